@@ -1,0 +1,86 @@
+using Engine.Logging;
+using Engine.Scenes;
+using Engine.Settings;
+using Engine.Timing;
+
+namespace Engine.Core;
+
+/// <summary>
+/// Everything one running game owns: the settings store, the log, the random source, the clocks,
+/// the time-scale arbiter, the scene manager and the loaded world. Static facades such as
+/// <see cref="Time"/> and <see cref="Prefs"/> read the runtime of the current flow, so tests can
+/// build and step many games side by side.
+/// </summary>
+public sealed class Runtime
+{
+    static readonly AsyncLocal<Runtime?> current = new();
+
+    /// <summary>The runtime the calling flow is stepping (set by the host or the test harness).</summary>
+    public static Runtime? Current
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
+
+    public IPrefsStore Prefs { get; }
+    public LogBuffer Log { get; }
+    public Rng Rng { get; }
+    public GameClock Clock { get; } = new();
+    public TimeScaleArbiter TimeScale { get; } = new();
+    public SceneManager Scenes { get; }
+    public World World { get; internal set; }
+
+    /// <summary>Services of the runtime that outlive scenes (input, audio device, ...), by type.</summary>
+    readonly Dictionary<Type, object> services = new();
+
+    public Runtime(IPrefsStore? prefs = null, int seed = 1, LogBuffer? log = null)
+    {
+        Prefs = prefs ?? new MemoryPrefs();
+        Log = log ?? new LogBuffer();
+        Rng = new Rng(seed);
+        Scenes = new SceneManager(this);
+        World = new World(this, "Empty", -1);
+        Current = this;
+    }
+
+    public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
+
+    public T? GetService<T>() where T : class =>
+        services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
+    /// <summary>Frame hooks that span scenes (input first, audio last), run in registration order.</summary>
+    public event Action<Runtime>? BeforeFrame;
+    public event Action<Runtime>? AfterFrame;
+
+    /// <summary>
+    /// One frame in the fixed order the desktop loop and the tests share: input, starts, updates,
+    /// sequences and timers, tweens, late updates, physics, queued creates and destroys,
+    /// end-of-frame steps, store flush and scene switches. Drawing is the host's.
+    /// </summary>
+    public void Step(float realDelta)
+    {
+        Current = this;
+        Clock.BeginFrame(realDelta, TimeScale.Value);
+        BeforeFrame?.Invoke(this);
+        var world = World;
+        world.RunFrame();
+        AfterFrame?.Invoke(this);
+        try
+        {
+            Prefs.Flush();
+        }
+        catch (Exception e)
+        {
+            Log.Error("Settings could not be written: " + e.Message);
+        }
+        Scenes.ApplyPending();
+    }
+
+    /// <summary>Quit: unload the scene and write the store.</summary>
+    public void Shutdown()
+    {
+        Current = this;
+        World.Unload();
+        Prefs.Flush();
+    }
+}

@@ -1,0 +1,408 @@
+using Engine.Sequences;
+
+namespace Engine.Core;
+
+/// <summary>When a world system runs within the frame.</summary>
+public enum FramePhase
+{
+    Input,
+    Tweens,
+    Physics,
+    EndOfFrame,
+}
+
+/// <summary>A facility stepped once a frame at its phase (physics, tweens, navigation, ...).</summary>
+public interface IWorldSystem
+{
+    FramePhase Phase { get; }
+    void Step(World world);
+}
+
+/// <summary>
+/// The loaded scene: its objects, the behaviours that take frame calls, the scheduler of step
+/// sequences and timers, the scene singletons and the facilities stepped each frame.
+/// </summary>
+public sealed class World
+{
+    readonly List<GameObject> objects = new();
+    readonly List<Behaviour> behaviours = new();
+    readonly List<Behaviour> startQueue = new();
+    readonly List<GameObject> destroyQueue = new();
+    readonly List<Component> componentDestroyQueue = new();
+    readonly List<(GameObject obj, float at)> delayedDestroys = new();
+    readonly Dictionary<Type, object?> singletons = new();
+    readonly List<IWorldSystem> systems = new();
+    readonly Dictionary<Type, IWorldSystem> systemsByType = new();
+    bool unloaded;
+
+    public Runtime Runtime { get; }
+    public string SceneName { get; }
+    public int BuildIndex { get; }
+    public Scheduler Scheduler { get; }
+
+    /// <summary>Scene-wide drawing settings (ambient light, sky, fog) the renderer reads.</summary>
+    public Rendering.RenderSettings RenderSettings { get; } = new();
+
+    public World(Runtime runtime, string sceneName, int buildIndex)
+    {
+        Runtime = runtime;
+        SceneName = sceneName;
+        BuildIndex = buildIndex;
+        Scheduler = new Scheduler(this);
+    }
+
+    /// <summary>The world of the current game.</summary>
+    public static World Current => Runtime.Current?.World ?? throw new InvalidOperationException("No world is loaded.");
+
+    public IReadOnlyList<GameObject> Objects => objects;
+
+    // ---- singletons and systems ----
+
+    public T? GetSingleton<T>() where T : class => singletons.TryGetValue(typeof(T), out var v) ? (T?)v : null;
+
+    public void SetSingleton<T>(T? value) where T : class => singletons[typeof(T)] = value;
+
+    public T AddSystem<T>(T system) where T : class, IWorldSystem
+    {
+        systems.Add(system);
+        systemsByType[typeof(T)] = system;
+        return system;
+    }
+
+    public T? GetSystem<T>() where T : class, IWorldSystem =>
+        systemsByType.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
+    /// <summary>The system of type T, created on first use.</summary>
+    public T System<T>() where T : class, IWorldSystem, new() => GetSystem<T>() ?? AddSystem(new T());
+
+    // ---- finding ----
+
+    /// <summary>The first active object with this name (a path "a/b" walks down from a root).</summary>
+    public GameObject? Find(string name)
+    {
+        if (name.Contains('/'))
+        {
+            var parts = name.Split('/', 2);
+            foreach (var o in objects)
+                if (o.transform.Parent == null && o.name == parts[0] && o.activeInHierarchy)
+                {
+                    var t = o.transform.Find(parts[1]);
+                    if (t != null && t.gameObject.activeInHierarchy) return t.gameObject;
+                }
+            return null;
+        }
+        foreach (var o in objects)
+            if (o.name == name && !o.IsDestroyed && o.activeInHierarchy) return o;
+        return null;
+    }
+
+    /// <summary>The first object with this name, active or not (scene builders wire references with it).</summary>
+    public GameObject? FindIncludingInactive(string name)
+    {
+        foreach (var o in objects)
+            if (o.name == name && !o.IsDestroyed) return o;
+        return null;
+    }
+
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var o in objects)
+            if (o.tag == tag && !o.IsDestroyed && o.activeInHierarchy) return o;
+        return null;
+    }
+
+    public GameObject[] FindAllWithTag(string tag) =>
+        objects.Where(o => o.tag == tag && !o.IsDestroyed && o.activeInHierarchy).ToArray();
+
+    /// <summary>Every live component of type T in active objects.</summary>
+    public T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class =>
+        objects.Where(o => !o.IsDestroyed && (includeInactive || o.activeInHierarchy))
+            .SelectMany(o => o.GetComponents<T>()).ToArray();
+
+    public T? FindObjectOfType<T>() where T : class
+    {
+        foreach (var o in objects)
+        {
+            if (o.IsDestroyed || !o.activeInHierarchy) continue;
+            var c = o.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>A by-name call from data: the handler of an object found by name. Unknown names are logged and ignored.</summary>
+    public bool CallByName(string objectName, string handler, object? argument = null)
+    {
+        var target = Find(objectName) ?? FindIncludingInactive(objectName);
+        if (target == null)
+        {
+            Runtime.Log.Warning($"No object '{objectName}' for the call '{handler}'; it was ignored.");
+            return false;
+        }
+        return target.SendMessage(handler, argument);
+    }
+
+    // ---- creating and destroying ----
+
+    /// <summary>Builds an object from a prefab (a builder function) at a place.</summary>
+    public GameObject Instantiate(Func<World, GameObject> prefab, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null)
+    {
+        var go = prefab(this);
+        if (parent != null) go.transform.SetParent(parent, worldPositionStays: false);
+        go.transform.SetPositionAndRotation(position, rotation);
+        return go;
+    }
+
+    public void Destroy(GameObject? obj, float delay = 0)
+    {
+        if (obj == null || obj.IsDestroyed) return;
+        if (delay > 0)
+        {
+            delayedDestroys.Add((obj, Runtime.Clock.Time + delay));
+            return;
+        }
+        if (obj.DestroyQueued) return;
+        obj.DestroyQueued = true;
+        destroyQueue.Add(obj);
+    }
+
+    public void Destroy(Component? component)
+    {
+        if (component == null || component.Destroyed || !component.Attached) return;
+        componentDestroyQueue.Add(component);
+    }
+
+    internal void Register(GameObject go)
+    {
+        if (unloaded) throw new InvalidOperationException("The scene was unloaded.");
+        objects.Add(go);
+    }
+
+    internal void ComponentAdded(Component c)
+    {
+        if (c is Behaviour b) behaviours.Add(b);
+        var go = c.gameObject;
+        if (!go.activeInHierarchy) return;
+        Wake(c);
+        if (c is Behaviour be && be.enabled) Enable(be);
+    }
+
+    // ---- activation ----
+
+    internal void ActivationChanged(GameObject go, bool wasActive)
+    {
+        var now = go.activeInHierarchy;
+        if (now == wasActive) return;
+        if (now) Activate(go);
+        else Deactivate(go, root: true);
+    }
+
+    void Activate(GameObject go)
+    {
+        if (!go.activeSelf || go.IsDestroyed) return;
+        foreach (var c in go.Components.ToArray())
+        {
+            if (c.Destroyed) continue;
+            Wake(c);
+            if (c is Behaviour b && b.enabled && go.activeInHierarchy) Enable(b);
+        }
+        foreach (var child in go.transform.Children.ToArray()) Activate(child.gameObject);
+    }
+
+    void Deactivate(GameObject go, bool root = false)
+    {
+        // Children that were inactive on their own had nothing enabled.
+        if (!root && !go.activeSelf) return;
+        foreach (var c in go.Components.ToArray())
+        {
+            if (c is not Behaviour b || c.Destroyed) continue;
+            Scheduler.StopAll(b);
+            if (b.EnableCalled) Disable(b);
+        }
+        foreach (var child in go.transform.Children.ToArray()) Deactivate(child.gameObject);
+    }
+
+    internal void BehaviourEnabledChanged(Behaviour b)
+    {
+        if (b.Destroyed || !b.gameObject.activeInHierarchy) return;
+        if (b.enabled) Enable(b);
+        else if (b.EnableCalled) Disable(b);
+    }
+
+    void Wake(Component c)
+    {
+        if (c.Awoken) return;
+        c.Awoken = true;
+        Safe(c.Awake, c, "Awake");
+    }
+
+    void Enable(Behaviour b)
+    {
+        if (b.EnableCalled) return;
+        b.EnableCalled = true;
+        Safe(b.OnEnable, b, "OnEnable");
+        if (!b.Started && !b.StartQueued)
+        {
+            b.StartQueued = true;
+            startQueue.Add(b);
+        }
+    }
+
+    void Disable(Behaviour b)
+    {
+        b.EnableCalled = false;
+        Safe(b.OnDisable, b, "OnDisable");
+    }
+
+    // ---- the frame ----
+
+    internal void RunFrame()
+    {
+        RunSystems(FramePhase.Input);
+        RunStarts();
+        var count = behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = behaviours[i];
+            if (b.Started && b.isActiveAndEnabled) Safe(b.Update, b, "Update");
+        }
+        Scheduler.Tick();
+        RunSystems(FramePhase.Tweens);
+        count = behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = behaviours[i];
+            if (b.Started && b.isActiveAndEnabled) Safe(b.LateUpdate, b, "LateUpdate");
+        }
+        RunSystems(FramePhase.Physics);
+        ProcessDestroys();
+        Scheduler.TickEndOfFrame();
+        RunSystems(FramePhase.EndOfFrame);
+        ProcessDestroys();
+    }
+
+    void RunSystems(FramePhase phase)
+    {
+        for (var i = 0; i < systems.Count; i++)
+        {
+            var s = systems[i];
+            if (s.Phase != phase) continue;
+            try
+            {
+                s.Step(this);
+            }
+            catch (Exception e)
+            {
+                Runtime.Log.Error($"{s.GetType().Name} failed: {e.GetType().Name}: {e.Message}");
+            }
+        }
+    }
+
+    void RunStarts()
+    {
+        if (startQueue.Count == 0) return;
+        var batch = startQueue.ToArray();
+        startQueue.Clear();
+        foreach (var b in batch)
+        {
+            b.StartQueued = false;
+            if (b.Started || b.Destroyed) continue;
+            if (!b.isActiveAndEnabled) continue; // queued again when it is enabled
+            b.Started = true;
+            Safe(b.Start, b, "Start");
+        }
+    }
+
+    void ProcessDestroys()
+    {
+        if (delayedDestroys.Count > 0)
+        {
+            var now = Runtime.Clock.Time;
+            for (var i = delayedDestroys.Count - 1; i >= 0; i--)
+            {
+                if (delayedDestroys[i].at > now) continue;
+                var o = delayedDestroys[i].obj;
+                delayedDestroys.RemoveAt(i);
+                Destroy(o);
+            }
+        }
+        while (componentDestroyQueue.Count > 0)
+        {
+            var batch = componentDestroyQueue.ToArray();
+            componentDestroyQueue.Clear();
+            foreach (var c in batch) DestroyComponentNow(c);
+        }
+        var guard = 0;
+        while (destroyQueue.Count > 0 && guard++ < 16)
+        {
+            var batch = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (var o in batch) DestroyObjectNow(o);
+        }
+        if (guard > 0)
+        {
+            objects.RemoveAll(o => o.IsDestroyed);
+            behaviours.RemoveAll(b => b.Destroyed);
+        }
+    }
+
+    void DestroyComponentNow(Component c)
+    {
+        if (c.Destroyed) return;
+        if (c is Behaviour b)
+        {
+            Scheduler.Forget(b);
+            if (b.EnableCalled) Disable(b);
+        }
+        c.Destroyed = true;
+        if (c.Awoken) Safe(c.OnDestroy, c, "OnDestroy");
+        c.gameObject.RemoveComponent(c);
+        behaviours.RemoveAll(x => x == c);
+    }
+
+    void DestroyObjectNow(GameObject o)
+    {
+        if (o.IsDestroyed) return;
+        if (o.activeInHierarchy) Deactivate(o, root: true);
+        DestroyTree(o);
+        o.transform.DetachFromParent();
+    }
+
+    void DestroyTree(GameObject o)
+    {
+        foreach (var child in o.transform.Children.ToArray()) DestroyTree(child.gameObject);
+        foreach (var c in o.Components.ToArray())
+        {
+            if (c is Behaviour b) Scheduler.Forget(b);
+            if (c.Destroyed) continue;
+            c.Destroyed = true;
+            if (c.Awoken) Safe(c.OnDestroy, c, "OnDestroy");
+        }
+        o.IsDestroyed = true;
+    }
+
+    /// <summary>Destroys every object (scene unload); singletons go with them.</summary>
+    internal void Unload()
+    {
+        if (unloaded) return;
+        foreach (var o in objects.Where(o => o.transform.Parent == null).ToArray()) DestroyObjectNow(o);
+        objects.Clear();
+        behaviours.Clear();
+        singletons.Clear();
+        unloaded = true;
+    }
+
+    /// <summary>Runs one call of an object's code; a fault is logged and the frame goes on.</summary>
+    internal void Safe(Action call, Component owner, string what)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception e)
+        {
+            var objName = owner.Attached ? owner.gameObject.name : "?";
+            Runtime.Log.Error($"{owner.GetType().Name}.{what} on '{objName}' failed: {e.GetType().Name}: {e.Message}");
+        }
+    }
+}

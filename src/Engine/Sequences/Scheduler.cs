@@ -1,0 +1,239 @@
+using System.Collections;
+using Engine.Core;
+
+namespace Engine.Sequences;
+
+/// <summary>
+/// Step sequences (C# iterators) and repeating timers of one world. Both count game time unless
+/// they ask for real time; a sequence ends with its object's deactivation or destruction.
+/// </summary>
+public sealed class Scheduler
+{
+    sealed class Sequence
+    {
+        public required Behaviour Owner;
+        public readonly Stack<IEnumerator> Stack = new();
+        public required SequenceHandle Handle;
+        public object? Waiting;
+        public float Until;
+        public int YieldFrame;
+    }
+
+    sealed class Timer
+    {
+        public required Behaviour Owner;
+        public required string Handler;
+        public float Next;
+        public float Period;
+        public bool Cancelled;
+    }
+
+    const int MaxFiresPerFrame = 16;
+    readonly World world;
+    readonly List<Sequence> sequences = new();
+    readonly List<Timer> timers = new();
+
+    internal Scheduler(World world) => this.world = world;
+
+    Timing.GameClock Clock => world.Runtime.Clock;
+
+    public int RunningCount => sequences.Count;
+
+    public SequenceHandle Start(Behaviour owner, IEnumerator routine)
+    {
+        var handle = new SequenceHandle();
+        if (!owner.IsAlive() || !owner.gameObject.activeInHierarchy)
+        {
+            world.Runtime.Log.Warning($"A sequence of {owner.GetType().Name} on an inactive object was not started.");
+            return handle;
+        }
+        handle.IsRunning = true;
+        var seq = new Sequence { Owner = owner, Handle = handle };
+        seq.Stack.Push(routine);
+        sequences.Add(seq);
+        Advance(seq);
+        return handle;
+    }
+
+    public void Stop(SequenceHandle handle)
+    {
+        foreach (var s in sequences)
+            if (s.Handle == handle) End(s);
+    }
+
+    public void StopAll(Behaviour owner)
+    {
+        foreach (var s in sequences)
+            if (s.Owner == owner) End(s);
+    }
+
+    internal void Forget(Behaviour owner)
+    {
+        StopAll(owner);
+        foreach (var t in timers)
+            if (t.Owner == owner) t.Cancelled = true;
+    }
+
+    static void End(Sequence s)
+    {
+        s.Handle.IsRunning = false;
+        s.Stack.Clear();
+    }
+
+    // ---- timers ----
+
+    internal void AddTimer(Behaviour owner, string handler, float delay, float period)
+    {
+        if (!owner.Handlers.Has(handler))
+            world.Runtime.Log.Warning($"{owner.GetType().Name} has no handler '{handler}' to invoke.");
+        timers.Add(new Timer
+        {
+            Owner = owner,
+            Handler = handler,
+            Next = Clock.Time + Math.Max(0, delay),
+            Period = period,
+        });
+    }
+
+    internal void CancelTimers(Behaviour owner, string? handler)
+    {
+        foreach (var t in timers)
+            if (t.Owner == owner && (handler == null || t.Handler == handler)) t.Cancelled = true;
+    }
+
+    internal bool HasTimer(Behaviour owner, string handler) =>
+        timers.Any(t => !t.Cancelled && t.Owner == owner && t.Handler == handler);
+
+    // ---- the frame ----
+
+    internal void Tick()
+    {
+        TickTimers();
+        var count = sequences.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var s = sequences[i];
+            if (s.Stack.Count == 0 || s.Waiting is WaitEndOfFrame) continue;
+            if (!s.Owner.IsAlive() || !s.Owner.gameObject.activeInHierarchy)
+            {
+                End(s);
+                continue;
+            }
+            if (Ready(s)) Advance(s);
+        }
+        sequences.RemoveAll(s => s.Stack.Count == 0);
+    }
+
+    internal void TickEndOfFrame()
+    {
+        var count = sequences.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var s = sequences[i];
+            if (s.Stack.Count == 0 || s.Waiting is not WaitEndOfFrame || s.YieldFrame != Clock.FrameCount) continue;
+            if (!s.Owner.IsAlive() || !s.Owner.gameObject.activeInHierarchy)
+            {
+                End(s);
+                continue;
+            }
+            Advance(s);
+        }
+        sequences.RemoveAll(s => s.Stack.Count == 0);
+    }
+
+    void TickTimers()
+    {
+        if (timers.Count == 0) return;
+        var now = Clock.Time;
+        var count = timers.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var t = timers[i];
+            var fires = 0;
+            while (!t.Cancelled && now >= t.Next && fires < MaxFiresPerFrame)
+            {
+                if (!t.Owner.IsAlive())
+                {
+                    t.Cancelled = true;
+                    break;
+                }
+                fires++;
+                if (t.Period < 0) t.Cancelled = true;
+                else t.Next += Math.Max(t.Period, 1e-4f);
+                var owner = t.Owner;
+                var name = t.Handler;
+                world.Safe(() =>
+                {
+                    if (!owner.Handlers.TryCall(name))
+                        world.Runtime.Log.Warning($"{owner.GetType().Name} has no handler '{name}'; the timer call was ignored.");
+                }, owner, name);
+            }
+        }
+        timers.RemoveAll(t => t.Cancelled);
+    }
+
+    bool Ready(Sequence s)
+    {
+        switch (s.Waiting)
+        {
+            case null:
+                return Clock.FrameCount > s.YieldFrame;
+            case WaitSeconds w:
+                return Clock.FrameCount > s.YieldFrame && (w.Real ? Clock.RealtimeSinceStartup : Clock.Time) >= s.Until;
+            case WaitUntil u:
+                if (Clock.FrameCount <= s.YieldFrame) return false;
+                try
+                {
+                    return u.Condition();
+                }
+                catch (Exception e)
+                {
+                    world.Runtime.Log.Error($"A wait condition of {s.Owner.GetType().Name} failed: {e.Message}; the sequence was stopped.");
+                    End(s);
+                    return false;
+                }
+            case SequenceHandle h:
+                return !h.IsRunning;
+            default:
+                return true;
+        }
+    }
+
+    void Advance(Sequence s)
+    {
+        while (s.Stack.Count > 0)
+        {
+            var top = s.Stack.Peek();
+            bool moved;
+            try
+            {
+                moved = top.MoveNext();
+            }
+            catch (Exception e)
+            {
+                var objName = s.Owner.Attached ? s.Owner.gameObject.name : "?";
+                world.Runtime.Log.Error($"A sequence of {s.Owner.GetType().Name} on '{objName}' failed: {e.GetType().Name}: {e.Message}");
+                End(s);
+                return;
+            }
+            if (s.Stack.Count == 0) return; // stopped from inside
+            if (!moved)
+            {
+                s.Stack.Pop();
+                if (s.Stack.Count == 0) s.Handle.IsRunning = false;
+                continue; // the enclosing sequence goes on at once
+            }
+            var current = top.Current;
+            if (current is IEnumerator nested)
+            {
+                s.Stack.Push(nested);
+                continue;
+            }
+            s.Waiting = current;
+            s.YieldFrame = Clock.FrameCount;
+            if (current is WaitSeconds w) s.Until = (w.Real ? Clock.RealtimeSinceStartup : Clock.Time) + w.Seconds;
+            return;
+        }
+        s.Handle.IsRunning = false;
+    }
+}
