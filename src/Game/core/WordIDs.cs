@@ -1,0 +1,42 @@
+namespace Courtyard;
+
+/// <summary>
+/// Ids of the game's fixed texts. A text's key in the language files is the member's name; the
+/// numbers are the ids the texts were catalogued under and are kept as they are (they are not in
+/// declaration order). Add a member only together with its English text.
+/// </summary>
+public enum WordIDs
+{
+    // Refusals and notices of the warning panel.
+    Warning_InsufficientExperience = 47,
+    Warning_InsufficientMoney = 48,
+    Warning_AddedtoYourInventory = 49,
+    Warning_StudentPayment = 157,
+    Warning_CekirgeMaasAldi = 158,
+    Warning_RepairTool = 160,
+    Warning_RepairFirstToGet = 164,
+    Warning_NeedMoreEquipment = 501,
+    Warning_InsufficientGem = 532,
+
+    // The manager's desk.
+    ManagerTable_StudentRecordBook = 200,
+    ManagerTable_Notifications = 201,
+    ManagerTable_Marketing = 202,
+
+    // Letters.
+    Notification_From_Uncle_1_Desc = 251,
+    Notification_From_InternationalSchools_Desc = 252,
+    Notification_From_RivalSchool_Desc = 253,
+    Notification_From_Uncle_1_Title = 254,
+    Notification_From_InternationalSchools_Title = 255,
+    Notification_From_RivalSchool_Title = 256,
+    Notification_From_Uncle_2_Desc = 437,
+    Notification_From_Uncle_2_Title = 438,
+
+    // Words and labels.
+    Day = 250,
+    Student = 365,
+    Students = 552,
+    LabelRankPlayer = 573,
+    LabelNotInTopList = 574,
+}

@@ -1,0 +1,34 @@
+using Courtyard;
+using Engine.Core;
+using Engine.Localisation;
+using Engine.Logging;
+
+namespace Game.Tests.Data;
+
+public class EnglishTextTests
+{
+    [Fact]
+    public void Every_word_id_has_an_English_text_and_every_English_key_is_a_word_id()
+    {
+        var rt = new Runtime();
+        var loc = GameText.Install(rt, GameAssembly.DataDirectory);
+
+        Assert.Same(loc, rt.GetService<Localisation>());
+        Assert.DoesNotContain(rt.Log.Lines, l => l.Level != LogLevel.Info);
+        var names = Enum.GetNames<WordIDs>();
+        var english = loc.KeysOf(SupportedLanguages.English);
+        var untexted = names.Where(n => !loc.TryGet(n, out var text) || string.IsNullOrWhiteSpace(text)).ToArray();
+        var unknown = english.Where(k => !names.Contains(k)).ToArray();
+        Assert.True(untexted.Length == 0, "No English text for: " + string.Join(", ", untexted));
+        Assert.True(unknown.Length == 0, "en.json keys that are no word id: " + string.Join(", ", unknown));
+    }
+
+    [Fact]
+    public void Word_ids_are_distinct_numbers()
+    {
+        // Two members on one number would make one of them fetch the other's text.
+        var values = Enum.GetValues<WordIDs>().Select(v => (int)v).ToArray();
+        Assert.Equal(values.Length, values.Distinct().Count());
+        Assert.Equal(Enum.GetNames<WordIDs>().Length, values.Length);
+    }
+}
