@@ -1,16 +1,23 @@
 using System.Numerics;
-using Engine.Rendering;
 
 namespace Engine.UI;
 
 /// <summary>
 /// A node of the interface tree. Its rectangle is placed in its parent's by anchors (0..1 of the
 /// parent), a pivot, an anchored position and a size delta, on the 1920×1080 reference canvas.
+/// Pointer input reaches it through its canvas: the virtual <c>OnPointer...</c> hooks for derived
+/// widgets, the events of the same names for everyone else.
 /// </summary>
 public class Widget
 {
     readonly List<Widget> children = new();
     bool self = true;
+
+    /// <summary>Set on a canvas's root only, so any widget can reach the canvas it lives on.</summary>
+    internal Canvas? ownerCanvas;
+
+    /// <summary>Counts the times the widget was hidden, so a press it held across a hide is dropped.</summary>
+    internal int hiddenCount;
 
     public string name;
     public Widget? Parent { get; private set; }
@@ -28,11 +35,31 @@ public class Widget
 
     public Vector2 localScale = Vector2.One;
 
+    /// <summary>Whether hit testing can stop at this widget. Containers are see-through by default.</summary>
+    public bool raycastTarget;
+
+    /// <summary>Children are drawn and hit only inside this widget's rectangle (scroll views).</summary>
+    public bool clipChildren;
+
     public Widget(string name) => this.name = name;
 
     public bool activeSelf => self;
 
     public bool activeInHierarchy => self && (Parent == null || Parent.activeInHierarchy);
+
+    /// <summary>The topmost ancestor (the canvas root when the widget is in a canvas).</summary>
+    public Widget root
+    {
+        get
+        {
+            var w = this;
+            while (w.Parent != null) w = w.Parent;
+            return w;
+        }
+    }
+
+    /// <summary>The canvas this widget is attached to, or null while it is not in one.</summary>
+    public Canvas? canvas => root.ownerCanvas;
 
     /// <summary>Raised when the widget becomes visible in the tree (after being hidden).</summary>
     public event Action? Enabled;
@@ -45,6 +72,7 @@ public class Widget
         var was = activeInHierarchy;
         self = value;
         NotifyVisibility(was);
+        Parent?.OnChildrenChanged();
     }
 
     void NotifyVisibility(bool was)
@@ -52,7 +80,11 @@ public class Widget
         var now = activeInHierarchy;
         if (was == now) return;
         if (now) OnEnable();
-        else OnDisable();
+        else
+        {
+            hiddenCount++;
+            OnDisable();
+        }
         foreach (var c in children.ToArray())
             if (c.self) c.NotifyVisibility(was);
     }
@@ -61,23 +93,44 @@ public class Widget
 
     protected virtual void OnDisable() => Disabled?.Invoke();
 
+    /// <summary>Called after a child was added, removed, shown or hidden (layouts rearrange here).</summary>
+    protected virtual void OnChildrenChanged()
+    {
+    }
+
     public T Add<T>(T child) where T : Widget
     {
-        child.Parent?.children.Remove(child);
+        ArgumentNullException.ThrowIfNull(child);
+        for (var w = (Widget?)this; w != null; w = w.Parent)
+            if (w == child) throw new ArgumentException($"'{child.name}' cannot be put under itself or its own descendant '{name}'.");
+        var oldParent = child.Parent;
+        var was = child.activeInHierarchy;
+        if (oldParent != null)
+        {
+            oldParent.children.Remove(child);
+            oldParent.OnChildrenChanged();
+        }
         child.Parent = this;
         children.Add(child);
+        // A widget moved between parents shows or hides with its new place; a new one just joins.
+        if (oldParent != null && child.self) child.NotifyVisibility(was);
+        OnChildrenChanged();
         return child;
     }
 
     public void Remove(Widget child)
     {
-        if (children.Remove(child)) child.Parent = null;
+        if (!children.Remove(child)) return;
+        child.Parent = null;
+        OnChildrenChanged();
     }
 
     public void ClearChildren()
     {
+        if (children.Count == 0) return;
         foreach (var c in children) c.Parent = null;
         children.Clear();
+        OnChildrenChanged();
     }
 
     /// <summary>The first descendant with this name (depth first).</summary>
@@ -93,6 +146,14 @@ public class Widget
     }
 
     public T? Find<T>(string childName) where T : Widget => Find(childName) as T;
+
+    /// <summary>True when this widget is <paramref name="other"/> or lies under it.</summary>
+    public bool IsSelfOrDescendantOf(Widget other)
+    {
+        for (var w = (Widget?)this; w != null; w = w.Parent)
+            if (w == other) return true;
+        return false;
+    }
 
     // ---- layout ----
 
@@ -127,73 +188,82 @@ public class Widget
         return this;
     }
 
-    /// <summary>The widget's rectangle in canvas units (x, y of the top-left corner, y down).</summary>
-    public Rect CanvasRect
+    /// <summary>Spans the parent between two anchor points, inset by edges (left, top, right, bottom).</summary>
+    public Widget Span(Vector2 min, Vector2 max, float left = 0, float top = 0, float right = 0, float bottom = 0)
     {
-        get
-        {
-            var parentRect = Parent?.CanvasRect ?? new Rect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
-            var min = new Vector2(parentRect.x + parentRect.width * anchorMin.X, parentRect.y + parentRect.height * anchorMin.Y);
-            var max = new Vector2(parentRect.x + parentRect.width * anchorMax.X, parentRect.y + parentRect.height * anchorMax.Y);
-            var size = (max - min) + sizeDelta;
-            size *= localScale;
-            var reference = min + (max - min) * pivot;
-            var topLeft = reference + anchoredPosition - size * pivot;
-            return new Rect(topLeft.X, topLeft.Y, size.X, size.Y);
-        }
+        anchorMin = min;
+        anchorMax = max;
+        pivot = Vector2.Zero;
+        anchoredPosition = new Vector2(left, top);
+        sizeDelta = new Vector2(-left - right, -top - bottom);
+        return this;
+    }
+
+    /// <summary>The widget's rectangle in canvas units (x, y of the top-left corner, y down).</summary>
+    public Rect CanvasRect => RectIn(Parent?.CanvasRect ?? new Rect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight));
+
+    /// <summary>The widget's rectangle given its parent's (tree walks pass it down instead of recomputing).</summary>
+    internal Rect RectIn(Rect parentRect)
+    {
+        var min = new Vector2(parentRect.x + parentRect.width * anchorMin.X, parentRect.y + parentRect.height * anchorMin.Y);
+        var max = new Vector2(parentRect.x + parentRect.width * anchorMax.X, parentRect.y + parentRect.height * anchorMax.Y);
+        var size = (max - min) + sizeDelta;
+        size *= localScale;
+        var reference = min + (max - min) * pivot;
+        var topLeft = reference + anchoredPosition - size * pivot;
+        return new Rect(topLeft.X, topLeft.Y, size.X, size.Y);
+    }
+
+    // ---- pointer ----
+
+    /// <summary>Whether hit testing may stop here right now (an image that is switched off is not hit).</summary>
+    protected internal virtual bool IsRaycastable => raycastTarget;
+
+    /// <summary>Whether this widget takes presses, releases and clicks (else they go to the nearest ancestor that does).</summary>
+    protected internal virtual bool ReceivesPointer => PointerDown != null || PointerUp != null || Clicked != null;
+
+    /// <summary>Whether this widget takes the drags of presses that start on it or on its descendants.</summary>
+    protected internal virtual bool ReceivesDrag => Dragged != null || DragEnded != null;
+
+    /// <summary>Whether this widget takes the mouse wheel.</summary>
+    protected internal virtual bool ReceivesScroll => Scrolled != null;
+
+    /// <summary>Whether a click delivered here counts as landed (a disabled button takes the press but not the click).</summary>
+    protected internal virtual bool AcceptsClick => true;
+
+    public event Action<PointerEvent>? PointerDown;
+    public event Action<PointerEvent>? PointerUp;
+    public event Action<PointerEvent>? Clicked;
+    public event Action<PointerEvent>? Dragged;
+    public event Action<PointerEvent>? DragEnded;
+    public event Action<PointerEvent>? PointerEntered;
+    public event Action<PointerEvent>? PointerExited;
+    public event Action<PointerEvent>? Scrolled;
+
+    protected internal virtual void OnPointerDown(PointerEvent e) => PointerDown?.Invoke(e);
+
+    protected internal virtual void OnPointerUp(PointerEvent e) => PointerUp?.Invoke(e);
+
+    protected internal virtual void OnPointerClick(PointerEvent e) => Clicked?.Invoke(e);
+
+    protected internal virtual void OnDrag(PointerEvent e) => Dragged?.Invoke(e);
+
+    protected internal virtual void OnEndDrag(PointerEvent e) => DragEnded?.Invoke(e);
+
+    protected internal virtual void OnPointerEnter(PointerEvent e) => PointerEntered?.Invoke(e);
+
+    protected internal virtual void OnPointerExit(PointerEvent e) => PointerExited?.Invoke(e);
+
+    protected internal virtual void OnScroll(PointerEvent e) => Scrolled?.Invoke(e);
+
+    /// <summary>A point of the canvas in this widget's rectangle as 0..1 each way (y down), clamped.</summary>
+    public Vector2 NormalizedPoint(Vector2 canvasPoint)
+    {
+        var r = CanvasRect;
+        var x = r.width > 0 ? (canvasPoint.X - r.x) / r.width : 0;
+        var y = r.height > 0 ? (canvasPoint.Y - r.y) / r.height : 0;
+        return new Vector2(Math.Clamp(x, 0, 1), Math.Clamp(y, 0, 1));
     }
 
     public override string ToString() => name;
-}
-
-/// <summary>A rectangle in canvas units, y down.</summary>
-public readonly record struct Rect(float x, float y, float width, float height)
-{
-    public bool Contains(Vector2 p) => p.X >= x && p.X <= x + width && p.Y >= y && p.Y <= y + height;
-
-    public bool Overlaps(Rect o) => x < o.x + o.width && o.x < x + width && y < o.y + o.height && o.y < y + height;
-
-    public Vector2 center => new(x + width / 2, y + height / 2);
-}
-
-/// <summary>A plain coloured panel.</summary>
-public class Panel : Widget
-{
-    public Color color = new(0, 0, 0, 0.6f);
-
-    public Panel(string name) : base(name)
-    {
-    }
-}
-
-public enum TextAlign
-{
-    Left,
-    Center,
-    Right,
-}
-
-/// <summary>A line or block of text.</summary>
-public class Text : Widget
-{
-    public string text = "";
-    public float fontSize = 32;
-    public Color color = Color.White;
-    public TextAlign alignment = TextAlign.Left;
-
-    public Text(string name, string text = "") : base(name) => this.text = text;
-}
-
-/// <summary>A picture by sprite name (drawn as a generated icon), tinted, optionally filled partway.</summary>
-public class Image : Widget
-{
-    public string sprite = "";
-    public Color color = Color.White;
-
-    /// <summary>How much of the image is drawn (0..1), for bars and progress rings.</summary>
-    public float fillAmount = 1f;
-
-    public bool enabled = true;
-
-    public Image(string name, string sprite = "") : base(name) => this.sprite = sprite;
 }
