@@ -62,7 +62,9 @@ public sealed class Animation : Behaviour
     {
         if (!isPlaying || current == null) return;
         at += direction * Time.deltaTime;
-        if (at >= current.length || at <= 0)
+        // Only the end the clip runs towards finishes it: a frame of stopped time leaves a
+        // forwards play at 0 still playing.
+        if (direction > 0 ? at >= current.length : at <= 0)
         {
             at = Math.Clamp(at, 0, current.length);
             isPlaying = false;

@@ -52,7 +52,12 @@ public sealed class Rng
     }
 
     /// <summary>Float in [min, max], both ends included.</summary>
-    public float Range(float min, float max) => min + (max - min) * Value;
+    public float Range(float min, float max)
+    {
+        // min + (max - min) * 1 can round past max; keep the draw within both ends.
+        var r = min + (max - min) * Value;
+        return min <= max ? Math.Clamp(r, min, max) : Math.Clamp(r, max, min);
+    }
 
     /// <summary>Float in [0, 1].</summary>
     public float Value => NextUInt() / (float)uint.MaxValue;

@@ -61,18 +61,11 @@ public sealed class Runtime
     {
         Current = this;
         Clock.BeginFrame(realDelta, TimeScale.Value);
-        BeforeFrame?.Invoke(this);
+        RunHooks(BeforeFrame, nameof(BeforeFrame));
         var world = World;
         world.RunFrame();
-        AfterFrame?.Invoke(this);
-        try
-        {
-            Prefs.Flush();
-        }
-        catch (Exception e)
-        {
-            Log.Error("Settings could not be written: " + e.Message);
-        }
+        RunHooks(AfterFrame, nameof(AfterFrame));
+        FlushPrefs();
         Scenes.ApplyPending();
     }
 
@@ -81,6 +74,37 @@ public sealed class Runtime
     {
         Current = this;
         World.Unload();
-        Prefs.Flush();
+        FlushPrefs();
+    }
+
+    /// <summary>Each hook on its own: a failing one is logged and the others and the frame go on.</summary>
+    internal void RunHooks<T>(Action<T>? hooks, string what, T argument)
+    {
+        if (hooks == null) return;
+        foreach (var hook in hooks.GetInvocationList())
+        {
+            try
+            {
+                ((Action<T>)hook)(argument);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"A {what} hook failed: {e.GetType().Name}: {e.Message}");
+            }
+        }
+    }
+
+    void RunHooks(Action<Runtime>? hooks, string what) => RunHooks(hooks, what, this);
+
+    void FlushPrefs()
+    {
+        try
+        {
+            Prefs.Flush();
+        }
+        catch (Exception e)
+        {
+            Log.Error("Settings could not be written: " + e.Message);
+        }
     }
 }

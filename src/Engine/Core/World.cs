@@ -184,7 +184,8 @@ public sealed class World
         var go = c.gameObject;
         if (!go.activeInHierarchy) return;
         Wake(c);
-        if (c is Behaviour be && be.enabled) Enable(be);
+        // Awake may have hidden its own object (a panel that starts closed): then no OnEnable.
+        if (c is Behaviour be && be.enabled && go.activeInHierarchy) Enable(be);
     }
 
     // ---- activation ----
@@ -199,9 +200,11 @@ public sealed class World
 
     void Activate(GameObject go)
     {
-        if (!go.activeSelf || go.IsDestroyed) return;
+        if (!go.activeInHierarchy) return;
         foreach (var c in go.Components.ToArray())
         {
+            // An Awake that hid the object leaves the rest asleep until it shows again.
+            if (!go.activeInHierarchy) return;
             if (c.Destroyed) continue;
             Wake(c);
             if (c is Behaviour b && b.enabled && go.activeInHierarchy) Enable(b);

@@ -46,13 +46,13 @@ public sealed class SceneManager
 
     public SceneDefinition? Get(string name) => byName.GetValueOrDefault(name);
 
-    public void LoadScene(int buildIndex) => Queue(Require(Get(buildIndex), buildIndex.ToString(System.Globalization.CultureInfo.InvariantCulture)), true);
+    public void LoadScene(int buildIndex) => Queue(Require(Get(buildIndex), buildIndex.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 
-    public void LoadScene(string name) => Queue(Require(Get(name), name), true);
+    public void LoadScene(string name) => Queue(Require(Get(name), name));
 
-    public SceneLoad LoadSceneAsync(int buildIndex) => Queue(Require(Get(buildIndex), buildIndex.ToString(System.Globalization.CultureInfo.InvariantCulture)), false);
+    public SceneLoad LoadSceneAsync(int buildIndex) => Queue(Require(Get(buildIndex), buildIndex.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 
-    public SceneLoad LoadSceneAsync(string name) => Queue(Require(Get(name), name), false);
+    public SceneLoad LoadSceneAsync(string name) => Queue(Require(Get(name), name));
 
     /// <summary>Builds a scene at once (start-up and tests), replacing the current one.</summary>
     public World LoadNow(int buildIndex) => Switch(Require(Get(buildIndex), buildIndex.ToString(System.Globalization.CultureInfo.InvariantCulture)));
@@ -62,9 +62,10 @@ public sealed class SceneManager
     static SceneDefinition Require(SceneDefinition? scene, string what) =>
         scene ?? throw new ArgumentException($"There is no scene '{what}' in the build.");
 
-    SceneLoad Queue(SceneDefinition scene, bool immediate)
+    SceneLoad Queue(SceneDefinition scene)
     {
-        var load = new SceneLoad(scene) { allowSceneActivation = immediate };
+        // Activation is held only when the caller clears allowSceneActivation.
+        var load = new SceneLoad(scene);
         pending = load;
         return load;
     }
@@ -96,7 +97,7 @@ public sealed class SceneManager
         {
             runtime.Log.Error($"Scene '{scene.Name}' failed to build: {e.GetType().Name}: {e.Message}");
         }
-        SceneLoaded?.Invoke(world);
+        runtime.RunHooks(SceneLoaded, nameof(SceneLoaded), world);
         return world;
     }
 }

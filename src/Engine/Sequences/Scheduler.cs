@@ -85,7 +85,11 @@ public sealed class Scheduler
     internal void AddTimer(Behaviour owner, string handler, float delay, float period)
     {
         if (!owner.Handlers.Has(handler))
+        {
+            // Logged once here rather than at every period; the call is not scheduled.
             world.Runtime.Log.Warning($"{owner.GetType().Name} has no handler '{handler}' to invoke.");
+            return;
+        }
         timers.Add(new Timer
         {
             Owner = owner,
@@ -130,7 +134,9 @@ public sealed class Scheduler
         for (var i = 0; i < count; i++)
         {
             var s = sequences[i];
-            if (s.Stack.Count == 0 || s.Waiting is not WaitEndOfFrame || s.YieldFrame != Clock.FrameCount) continue;
+            // Each waiting entry resumes once per pass; one that yields the end of frame again
+            // (or was started after this frame's pass) resumes at the next frame's end.
+            if (s.Stack.Count == 0 || s.Waiting is not WaitEndOfFrame) continue;
             if (!s.Owner.IsAlive() || !s.Owner.gameObject.activeInHierarchy)
             {
                 End(s);
@@ -195,7 +201,8 @@ public sealed class Scheduler
             case SequenceHandle h:
                 return !h.IsRunning;
             default:
-                return true;
+                // Any other value (a habit like `yield return 0`) waits one frame, as null does.
+                return Clock.FrameCount > s.YieldFrame;
         }
     }
 

@@ -23,20 +23,30 @@ public sealed class JsonFilePrefs : MemoryPrefs
         {
             Load(File.ReadAllText(path, Encoding.UTF8));
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidDataException or DecoderFallbackException)
+        catch (Exception e) when (e is JsonException or FormatException or InvalidDataException or DecoderFallbackException
+                                       or IOException or UnauthorizedAccessException)
         {
             DeleteAll();
-            var aside = path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+            var aside = AsideName(path);
             try
             {
-                File.Move(path, aside, overwrite: true);
+                File.Move(path, aside);
                 log.Error($"Settings file {path} could not be read ({e.Message}); it was kept as {aside} and the game starts from defaults.");
             }
-            catch (IOException io)
+            catch (Exception io) when (io is IOException or UnauthorizedAccessException)
             {
                 log.Error($"Settings file {path} could not be read ({e.Message}) nor kept aside ({io.Message}); the game starts from defaults.");
             }
         }
+    }
+
+    /// <summary>settings.json.damaged-&lt;time&gt;, numbered when one of that second is already kept.</summary>
+    static string AsideName(string path)
+    {
+        var aside = path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var name = aside;
+        for (var n = 2; File.Exists(name); n++) name = aside + "-" + n.ToString(CultureInfo.InvariantCulture);
+        return name;
     }
 
     void Load(string text)
@@ -86,6 +96,27 @@ public sealed class JsonFilePrefs : MemoryPrefs
         var dir = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path));
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         var tmp = Path + ".tmp";
+        try
+        {
+            WriteTo(tmp);
+            File.Move(tmp, Path, overwrite: true);
+        }
+        catch
+        {
+            // A failed write (a full disk) leaves the old file as it was and no stray temporary.
+            try
+            {
+                File.Delete(tmp);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+            }
+            throw;
+        }
+    }
+
+    void WriteTo(string tmp)
+    {
         using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
@@ -108,6 +139,5 @@ public sealed class JsonFilePrefs : MemoryPrefs
             }
             stream.Flush(flushToDisk: true);
         }
-        File.Move(tmp, Path, overwrite: true);
     }
 }
