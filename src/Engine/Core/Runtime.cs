@@ -74,7 +74,7 @@ public sealed class Runtime
     {
         Current = this;
         World.Unload();
-        FlushPrefs();
+        FlushPrefs(atQuit: true);
     }
 
     /// <summary>Each hook on its own: a failing one is logged and the others and the frame go on.</summary>
@@ -96,15 +96,22 @@ public sealed class Runtime
 
     void RunHooks(Action<Runtime>? hooks, string what) => RunHooks(hooks, what, this);
 
-    void FlushPrefs()
+    string? lastFlushError;
+
+    void FlushPrefs(bool atQuit = false)
     {
         try
         {
             Prefs.Flush();
+            if (lastFlushError != null) Log.Info("Settings are written again.");
+            lastFlushError = null;
         }
         catch (Exception e)
         {
-            Log.Error("Settings could not be written: " + e.Message);
+            // The store stays dirty and is tried again each frame; say so once, not every frame.
+            // At quit it is the last chance, so it is always said.
+            if (atQuit || lastFlushError != e.Message) Log.Error("Settings could not be written: " + e.Message);
+            lastFlushError = e.Message;
         }
     }
 }
