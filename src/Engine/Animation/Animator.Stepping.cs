@@ -35,28 +35,33 @@ public sealed partial class Animator
         var state = layer.States[run.State];
         if (!state.IgnoreAnyState)
         {
-            foreach (var t in layer.AnyStateTransitions)
+            var any = layer.AnyStateTransitions;
+            for (var i = 0; i < any.Count; i++)
             {
+                var t = any[i];
                 if (t.Destination == run.State && !t.CanTransitionToSelf) continue;
                 if (Ready(t, li)) { Take(t, li); return; }
             }
         }
-        foreach (var t in state.Transitions)
-            if (Ready(t, li)) { Take(t, li); return; }
+        var own = state.Transitions;
+        for (var i = 0; i < own.Count; i++)
+            if (Ready(own[i], li)) { Take(own[i], li); return; }
     }
 
     bool Ready(AnimatorTransition t, int li)
     {
         if (t.ExitTime is { } exit && NormalizedTime(li) < exit) return false;
-        foreach (var c in t.Conditions)
-            if (!c.Holds(values[c.Parameter.Index])) return false;
+        var conditions = t.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
+            if (!conditions[i].Holds(values[conditions[i].Parameter.Index])) return false;
         return true;
     }
 
     void Take(AnimatorTransition t, int li)
     {
-        foreach (var c in t.Conditions)
-            if (c.Mode == AnimatorConditionMode.Trigger) values[c.Parameter.Index] = 0;
+        var conditions = t.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
+            if (conditions[i].Mode == AnimatorConditionMode.Trigger) values[conditions[i].Parameter.Index] = 0;
         Enter(li, t.Destination, 0, t.Duration);
     }
 
@@ -107,8 +112,9 @@ public sealed partial class Animator
         var run = layers[li];
         var version = run.Version;
         var bound = bindVersion;
-        foreach (var e in events)
+        for (var i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             if (e.Time < from) continue;
             if (inclusiveEnd ? e.Time > to : e.Time >= to) break;
             gameObject.SendMessage(e.Name, e.Argument, requireReceiver: false);

@@ -17,6 +17,7 @@ internal sealed class ControlSet<TKey> where TKey : notnull
     readonly Dictionary<TKey, Control> controls = new();
     readonly List<(TKey key, bool down, bool tap)> pending = new();
     List<TKey> releaseNext = new();
+    List<TKey> releasing = new();
     int frame;
 
     public IEnumerable<TKey> Known => controls.Keys;
@@ -29,9 +30,9 @@ internal sealed class ControlSet<TKey> where TKey : notnull
     public void Commit(int newFrame)
     {
         frame = newFrame;
-        var release = releaseNext;
-        releaseNext = new List<TKey>();
-        foreach (var k in release) Apply(k, false);
+        (releasing, releaseNext) = (releaseNext, releasing);
+        foreach (var k in releasing) Apply(k, false);
+        releasing.Clear();
         foreach (var (key, down, tap) in pending)
         {
             Apply(key, down);

@@ -51,6 +51,7 @@ public class AnimatorTests
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.35f)]
+    [InlineData(0.5f)] // every step ends exactly on an event's time
     [InlineData(3.2f)] // several loops in one step
     public void A_looping_state_fires_its_event_once_on_every_loop(float step)
     {

@@ -1,7 +1,20 @@
 namespace Engine.Animation.Data;
 
-// The shape of a controller file. Every member is optional here so that the reader, not the
-// serializer, names what is missing.
+// The shape of a controller file (one controller per file, named after the file):
+//
+// { "parameters": { "floats": { "Speed": 0 }, "ints": {}, "bools": { "FightingMode": false },
+//                   "triggers": ["Attack1"] },
+//   "layers": [ { "name": "Base", "weight": 1, "defaultState": "idle",
+//     "states": [ { "name": "strike", "length": 0.6, "loop": false, "speed": 1, "pose": "strike",
+//                   "ignoreAnyState": false,
+//                   "events": [ { "time": 0.3, "name": "Hit" } ],          // + "int" | "float" | "string"
+//                   "transitions": [ { "to": "idle", "exitTime": 1.0, "duration": 0.15,
+//                                      "conditions": [ { "param": "Speed", "mode": "less", "value": 0.1 } ] } ] } ],
+//     "anyState": [ { "to": "strike", "canTransitionToSelf": false,
+//                     "conditions": [ { "param": "Attack1", "mode": "trigger" } ] } ] } ] }
+//
+// Modes: trigger, true, false (bools), greater, less (floats, ints), equals, notEquals (ints).
+// Every member is optional here so that the reader, not the serializer, names what is missing.
 
 internal sealed class ControllerFile
 {
