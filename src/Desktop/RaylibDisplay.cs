@@ -18,6 +18,7 @@ sealed class RaylibDisplay : IGameDisplay
 
     public RaylibDisplay(WindowMode mode)
     {
+        if (DisplayProbe.Problem() is { } problem) throw new InvalidOperationException(problem);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Width, Height, "Courtyard");

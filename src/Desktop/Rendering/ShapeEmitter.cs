@@ -61,6 +61,7 @@ static class ShapeEmitter
 
         var positions = mesh.Positions;
         var normals = mesh.Normals;
+        lastNormal = new Vector3(float.NaN);
         Rlgl.CheckRenderBatchLimit(positions.Length);
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.Color4ub(Colors.Byte(c.r), Colors.Byte(c.g), Colors.Byte(c.b), Colors.Byte(c.a));
@@ -84,10 +85,17 @@ static class ShapeEmitter
 
     static float Inv(float v) => MathF.Abs(v) < 1e-6f ? 1f : 1f / v;
 
+    // Flat faces share a normal; the batch keeps the last one, so it is only sent when it changes.
+    static Vector3 lastNormal;
+
     static void Vertex(Vector3 p, Vector3 n, in Matrix4x4 model, Vector3 inverseStretch, Quaternion rotation)
     {
-        var normal = Vector3.Transform(Vector3.Normalize(n * inverseStretch), rotation);
-        Rlgl.Normal3f(normal.X, normal.Y, normal.Z);
+        if (n != lastNormal)
+        {
+            lastNormal = n;
+            var normal = Vector3.Transform(Vector3.Normalize(n * inverseStretch), rotation);
+            Rlgl.Normal3f(normal.X, normal.Y, normal.Z);
+        }
         var w = Vector3.Transform(p, model);
         Rlgl.Vertex3f(w.X, w.Y, w.Z);
     }
