@@ -43,8 +43,17 @@ public sealed class HostSession : IDisposable
         log.AddSink(sink.Write);
         if (console != null) log.AddSink(ConsoleSink(console, consoleErrors ?? console));
         // The sinks come first, so a damaged settings file is reported in game.log too.
-        var prefs = new JsonFilePrefs(Path.Combine(dataDirectory, SettingsFileName), log);
-        return new HostSession(dataDirectory, log, sink, prefs);
+        var settings = Path.Combine(dataDirectory, SettingsFileName);
+        try
+        {
+            return new HostSession(dataDirectory, log, sink, new JsonFilePrefs(settings, log));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Unreadable is not damaged: the file is left alone and the game does not start over it.
+            sink.Dispose();
+            throw new IOException($"The settings file {settings} cannot be read: {e.Message}", e);
+        }
     }
 
     static Action<LogLine> ConsoleSink(TextWriter output, TextWriter errors) => line =>
