@@ -1,6 +1,95 @@
+using System.Runtime.CompilerServices;
+using Courtyard.Desktop.Preview;
+using Courtyard.Scenes;
+using Engine.Core;
+using Engine.Hosting;
+
 namespace Courtyard.Desktop;
 
+/// <summary>The desktop game: reads the options, opens the data folder, builds the game and runs the loop in a window or headless.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var parsed = HostOptions.Parse(args, Environment.GetEnvironmentVariable);
+        if (parsed.HelpRequested)
+        {
+            Console.WriteLine(HostOptions.Usage);
+            return 0;
+        }
+        if (!parsed.Ok)
+        {
+            Console.Error.WriteLine("Courtyard: " + parsed.Error);
+            Console.Error.WriteLine("Run with --help to see the options.");
+            return 2;
+        }
+        var options = parsed.Options!;
+
+        HostSession session;
+        try
+        {
+            session = HostSession.Open(options.DataDirectory, Console.Out, Console.Error);
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine("Courtyard: " + e.Message);
+            return 1;
+        }
+        using (session)
+        {
+            return Run(options, session);
+        }
+    }
+
+    static int Run(HostOptions options, HostSession session)
+    {
+        var log = session.Log;
+        var seed = options.Seed ?? Environment.TickCount;
+        log.Info($"Courtyard starting: data folder {session.DataDirectory}, seed {seed}{(options.Headless ? ", headless" : "")}.");
+
+        Runtime runtime;
+        try
+        {
+            runtime = GameBoot.Create(session.Prefs, seed, log, session.DataDirectory);
+            PreviewScene.Register(runtime.Scenes);
+        }
+        catch (Exception e)
+        {
+            log.Error($"The game could not start: {e.GetType().Name}: {e.Message}");
+            return 1;
+        }
+
+        var scene = options.Scene ?? GameScenes.Town;
+        if (runtime.Scenes.Get(scene) == null)
+        {
+            var known = string.Join(", ", runtime.Scenes.Scenes.OrderBy(s => s.BuildIndex).Select(s => $"{s.BuildIndex} ({s.Name})"));
+            Console.Error.WriteLine($"Courtyard: there is no scene {scene}; the build has {known}.");
+            return 2;
+        }
+
+        IGameDisplay display;
+        try
+        {
+            display = options.Headless ? new HeadlessDisplay() : OpenWindow(options);
+        }
+        catch (Exception e)
+        {
+            log.Error($"No window could be opened ({e.Message}). Is a display available? --headless runs without one.");
+            return 1;
+        }
+
+        using (display)
+        {
+            runtime.Scenes.LoadNow(scene);
+            var loop = new HostLoop(runtime, display, options.QuitAfter, options.Screenshot);
+            using var signals = new StopSignals(loop.RequestStop);
+            var code = loop.Run();
+            log.Info(FormattableString.Invariant($"Courtyard quit after {loop.Frames} frames ({loop.Clock:0.##} s)."));
+            return code;
+        }
+    }
+
+    // Kept apart so a headless run never loads the window's native library.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static IGameDisplay OpenWindow(HostOptions options) => new RaylibDisplay(options.WindowMode);
 }

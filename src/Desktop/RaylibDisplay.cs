@@ -1,0 +1,66 @@
+using Courtyard.Desktop.Rendering;
+using Engine.Core;
+using Engine.Hosting;
+using Raylib_cs;
+
+namespace Courtyard.Desktop;
+
+/// <summary>The game's window: a resizable 1280×720 frame that follows real time, the scene and the interface drawn in it.</summary>
+sealed class RaylibDisplay : IGameDisplay
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    readonly SceneRenderer scene;
+    readonly CanvasRenderer canvas;
+    readonly Fonts fonts;
+    bool closed;
+
+    public RaylibDisplay(WindowMode mode)
+    {
+        if (DisplayProbe.Problem() is { } problem) throw new InvalidOperationException(problem);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(Width, Height, "Courtyard");
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window system refused a window");
+        Raylib.SetWindowMinSize(320, 180);
+        // Esc belongs to the game (pause), not to closing the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        var refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
+        if (mode == WindowMode.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        fonts = new Fonts();
+        scene = new SceneRenderer(fonts);
+        canvas = new CanvasRenderer(fonts);
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public float NextFrameTime() => Raylib.GetFrameTime();
+
+    public void Present(Runtime runtime, string? capturePath)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        Raylib.BeginDrawing();
+        try
+        {
+            var world = runtime.World;
+            scene.Draw(world);
+            canvas.Draw(world);
+            if (capturePath != null) Screenshot.Save(capturePath, runtime.Log);
+        }
+        finally
+        {
+            Raylib.EndDrawing();
+        }
+    }
+
+    public void Dispose()
+    {
+        if (closed) return;
+        closed = true;
+        scene.Dispose();
+        fonts.Dispose();
+        Raylib.CloseWindow();
+    }
+}

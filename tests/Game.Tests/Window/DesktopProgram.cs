@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Game.Tests.Window;
+
+/// <summary>Runs the built desktop program (never loaded into the tests: it brings the native window library).</summary>
+static class DesktopProgram
+{
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
+
+    public sealed record Result(int ExitCode, string Output);
+
+    public static string RepositoryRoot
+    {
+        get
+        {
+            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+                if (File.Exists(Path.Combine(dir.FullName, "Courtyard.slnx"))) return dir.FullName;
+            throw new InvalidOperationException($"No Courtyard.slnx above {AppContext.BaseDirectory}.");
+        }
+    }
+
+    /// <summary>The desktop build of the same configuration as these tests.</summary>
+    public static string Dll
+    {
+        get
+        {
+            var configuration = typeof(DesktopProgram).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration ?? "Debug";
+            var path = Path.Combine(RepositoryRoot, "src", "Desktop", "bin", configuration, "net10.0", "Courtyard.dll");
+            if (!File.Exists(path))
+                throw new InvalidOperationException($"The desktop program is not built: {path} is missing. Build it first (dotnet build Courtyard.slnx -c {configuration}).");
+            return path;
+        }
+    }
+
+    public static bool OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+        .Any(dir => dir.Length > 0 && File.Exists(Path.Combine(dir, program)));
+
+    /// <summary>Runs the program with these arguments, under Xvfb when <paramref name="underXvfb"/> is set.</summary>
+    public static Result Run(bool underXvfb, params string[] args)
+    {
+        var start = new ProcessStartInfo
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        if (underXvfb)
+        {
+            start.FileName = "xvfb-run";
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
+        }
+        else
+        {
+            start.FileName = "dotnet";
+        }
+        start.ArgumentList.Add(Dll);
+        foreach (var a in args) start.ArgumentList.Add(a);
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{start.FileName} could not be started.");
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The desktop program ran past {Timeout.TotalSeconds} s with: {string.Join(' ', args)}");
+        }
+        process.WaitForExit();
+        return new Result(process.ExitCode, output.Result + errors.Result);
+    }
+}
+
+/// <summary>A test that needs Xvfb; reported as skipped where xvfb-run is not installed.</summary>
+public sealed class XvfbFactAttribute : FactAttribute
+{
+    public XvfbFactAttribute()
+    {
+        if (!DesktopProgram.OnPath("xvfb-run")) Skip = "xvfb-run is not installed (bash scripts/setup-linux.sh installs it).";
+    }
+}

@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Game.Tests.Window;
+
+/// <summary>The desktop program without a window: the same loop, fixed frames, and the store written at quit.</summary>
+public sealed class HeadlessRunTests : IDisposable
+{
+    readonly string dir = Path.Combine(Path.GetTempPath(), "courtyard-headless-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
+    }
+
+    [Fact]
+    public void A_headless_run_quits_cleanly_and_leaves_its_settings_and_log()
+    {
+        var r = DesktopProgram.Run(underXvfb: false, "--headless", "--quit-after", "2", "--data-dir", dir, "--seed", "3");
+
+        Assert.True(r.ExitCode == 0, $"exit code {r.ExitCode}:\n{r.Output}");
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(dir, "settings.json")));
+        foreach (var section in new[] { "ints", "floats", "strings" })
+            Assert.Equal(JsonValueKind.Object, doc.RootElement.GetProperty(section).ValueKind);
+        Assert.Contains("quit after 120 frames", File.ReadAllText(Path.Combine(dir, "game.log")));
+    }
+
+    [Theory]
+    [InlineData("--scene", "999", "there is no scene 999")]
+    [InlineData("--quit-after", "soon", "--quit-after needs a number of seconds")]
+    public void Bad_options_exit_with_2_and_say_why(string option, string value, string message)
+    {
+        var r = DesktopProgram.Run(underXvfb: false, "--headless", "--data-dir", dir, option, value);
+        Assert.Equal(2, r.ExitCode);
+        Assert.Contains(message, r.Output);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Game.Tests.Window;
+
+/// <summary>The real window under Xvfb: the program runs, draws and saves what the player would see.</summary>
+public sealed class WindowSmokeTests : IDisposable
+{
+    readonly string dir = Path.Combine(Path.GetTempPath(), "courtyard-window-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
+    }
+
+    PngImage Shoot(params string[] extra)
+    {
+        var shot = Path.Combine(dir, "shots", "shot.png");
+        var r = DesktopProgram.Run(underXvfb: true, [.. extra, "--quit-after", "3", "--screenshot", shot, "--data-dir", dir]);
+        Assert.True(r.ExitCode == 0, $"exit code {r.ExitCode}:\n{r.Output}");
+        Assert.True(File.Exists(shot), "no screenshot was written:\n" + r.Output);
+        return PngImage.Load(shot);
+    }
+
+    [XvfbFact]
+    public void The_town_window_shows_a_picture()
+    {
+        var image = Shoot();
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        var colours = new HashSet<(byte, byte, byte)>();
+        for (var y = 0; y < image.Height; y += 8)
+            for (var x = 0; x < image.Width; x += 8)
+                colours.Add(image[x, y]);
+        Assert.True(colours.Count > 1, "the screenshot is one flat colour " + colours.First());
+    }
+
+    [XvfbFact]
+    public void The_preview_scene_is_not_mirrored_and_is_lit()
+    {
+        // Red box at +X, blue box at −X, sky above the ground (see Courtyard.Desktop.Preview.PreviewScene).
+        var image = Shoot("--scene", "90");
+        double redX = 0, blueX = 0;
+        int reds = 0, blues = 0;
+        for (var y = 0; y < image.Height; y += 2)
+            for (var x = 0; x < image.Width; x += 2)
+            {
+                var (r, g, b) = image[x, y];
+                if (r > 120 && g < 60 && b < 60)
+                {
+                    redX += x;
+                    reds++;
+                }
+                else if (b > 150 && r < 60 && g < 90)
+                {
+                    blueX += x;
+                    blues++;
+                }
+            }
+        Assert.True(reds > 500 && blues > 500, $"the boxes are missing ({reds} red, {blues} blue samples)");
+        Assert.True(redX / reds > image.Width / 2.0, "the red box (+X) is not on the right");
+        Assert.True(blueX / blues < image.Width / 2.0, "the blue box (−X) is not on the left");
+
+        var sky = image[image.Width / 2, 5];
+        var ground = image[image.Width / 2, image.Height - 5];
+        Assert.True(sky.b > sky.r && sky.b > 150, $"the top is not sky: {sky}");
+        Assert.True(ground.g > ground.r && ground.g > ground.b && ground.g > 80, $"the bottom is not lit ground: {ground}");
+    }
+}
