@@ -24,6 +24,9 @@ public sealed class Runtime
 
     public IPrefsStore Prefs { get; }
     public LogBuffer Log { get; }
+
+    /// <summary>Faults caught in the frame, logged without flooding.</summary>
+    public FaultLog Faults { get; }
     public Rng Rng { get; }
     public GameClock Clock { get; } = new();
     public TimeScaleArbiter TimeScale { get; } = new();
@@ -37,6 +40,7 @@ public sealed class Runtime
     {
         Prefs = prefs ?? new MemoryPrefs();
         Log = log ?? new LogBuffer();
+        Faults = new FaultLog(Log);
         Rng = new Rng(seed);
         Scenes = new SceneManager(this);
         World = new World(this, "Empty", -1);
@@ -69,12 +73,19 @@ public sealed class Runtime
         Scenes.ApplyPending();
     }
 
-    /// <summary>Quit: unload the scene and write the store.</summary>
-    public void Shutdown()
+    /// <summary>Quit: unload the scene and write the store; false when the store could not be written.</summary>
+    public bool Shutdown()
     {
         Current = this;
-        World.Unload();
-        FlushPrefs(atQuit: true);
+        try
+        {
+            World.Unload();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Unloading the scene failed: {e.GetType().Name}: {e.Message}");
+        }
+        return FlushPrefs(atQuit: true);
     }
 
     /// <summary>Each hook on its own: a failing one is logged and the others and the frame go on.</summary>
@@ -89,7 +100,7 @@ public sealed class Runtime
             }
             catch (Exception e)
             {
-                Log.Error($"A {what} hook failed: {e.GetType().Name}: {e.Message}");
+                Faults.Report(what + "#" + hook.Method.Name, $"A {what} hook failed: {e.GetType().Name}: {e.Message}");
             }
         }
     }
@@ -98,13 +109,14 @@ public sealed class Runtime
 
     string? lastFlushError;
 
-    void FlushPrefs(bool atQuit = false)
+    bool FlushPrefs(bool atQuit = false)
     {
         try
         {
             Prefs.Flush();
             if (lastFlushError != null) Log.Info("Settings are written again.");
             lastFlushError = null;
+            return true;
         }
         catch (Exception e)
         {
@@ -112,6 +124,7 @@ public sealed class Runtime
             // At quit it is the last chance, so it is always said.
             if (atQuit || lastFlushError != e.Message) Log.Error("Settings could not be written: " + e.Message);
             lastFlushError = e.Message;
+            return false;
         }
     }
 }

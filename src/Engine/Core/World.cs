@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Sequences;
 
 namespace Engine.Core;
@@ -296,7 +297,7 @@ public sealed class World
             }
             catch (Exception e)
             {
-                Runtime.Log.Error($"{s.GetType().Name} failed: {e.GetType().Name}: {e.Message}");
+                Runtime.Faults.Report(s.GetType().Name, $"{s.GetType().Name} failed: {e.GetType().Name}: {e.Message}");
             }
         }
     }
@@ -405,7 +406,8 @@ public sealed class World
         catch (Exception e)
         {
             var objName = owner.Attached ? owner.gameObject.name : "?";
-            Runtime.Log.Error($"{owner.GetType().Name}.{what} on '{objName}' failed: {e.GetType().Name}: {e.Message}");
+            var source = $"{owner.GetType().Name}.{what}@{RuntimeHelpers.GetHashCode(owner)}";
+            Runtime.Faults.Report(source, $"{owner.GetType().Name}.{what} on '{objName}' failed: {e.GetType().Name}: {e.Message}");
         }
     }
 }

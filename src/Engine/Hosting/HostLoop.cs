@@ -13,7 +13,7 @@ public sealed class HostLoop
     readonly IGameDisplay display;
     readonly double? quitAfter;
     readonly string? screenshot;
-    readonly FaultLog faults;
+    readonly Logging.FaultLog faults;
     volatile bool stopRequested;
 
     public HostLoop(Runtime runtime, IGameDisplay display, double? quitAfter = null, string? screenshot = null)
@@ -22,7 +22,7 @@ public sealed class HostLoop
         this.display = display;
         this.quitAfter = quitAfter;
         this.screenshot = screenshot;
-        faults = new FaultLog(runtime.Log);
+        faults = runtime.Faults;
     }
 
     /// <summary>Seconds of the loop's own clock: the sum of the frame times it stepped.</summary>
@@ -69,23 +69,6 @@ public sealed class HostLoop
     {
         // The store is written at quit whether or not the game saved, as the game expects.
         runtime.Prefs.Save();
-        try
-        {
-            runtime.Shutdown();
-            return 0;
-        }
-        catch (Exception e)
-        {
-            runtime.Log.Error($"Quitting failed: {e.GetType().Name}: {e.Message}");
-        }
-        try
-        {
-            runtime.Prefs.Flush();
-        }
-        catch (Exception e)
-        {
-            runtime.Log.Error($"Settings could not be written at quit: {e.Message}");
-        }
-        return 1;
+        return runtime.Shutdown() ? 0 : 1;
     }
 }

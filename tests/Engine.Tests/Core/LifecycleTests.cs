@@ -108,7 +108,8 @@ public class LifecycleTests
 
         Assert.Equal(2, journal.Count(c => c == "good.Update"));
         Assert.Equal(2, journal.Count(c => c == "bad.LateUpdate"));
-        Assert.Equal(2, game.Log.Count("Probe.Update on 'Broken' failed: InvalidOperationException: boom"));
+        // Logged once while it repeats, so a broken object cannot flood the log.
+        Assert.Equal(1, game.Log.Count("Probe.Update on 'Broken' failed: InvalidOperationException: boom"));
     }
 
     [Fact]

@@ -106,7 +106,8 @@ public class SceneManagerTests
         game.Object("Caller").AddProbe(journal, "caller", p => p.OnUpdate = _ => Scenes.LoadScene(9));
         game.Frames(2);
         Assert.Equal("Menu", game.World.SceneName);
-        Assert.Equal(2, game.Log.Count("There is no scene '9' in the build."));
+        // The same fault every frame is logged once.
+        Assert.Equal(1, game.Log.Count("There is no scene '9' in the build."));
         Assert.Equal(2, journal.Count(c => c == "Menu.LateUpdate"));
     }
 }

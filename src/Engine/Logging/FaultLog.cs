@@ -1,0 +1,33 @@
+namespace Engine.Logging;
+
+/// <summary>
+/// Logs faults caught in the frame. A fault that repeats every frame from the same place is
+/// logged once, then with a running count every few hundred repeats, so a broken object cannot
+/// flood the log.
+/// </summary>
+public sealed class FaultLog
+{
+    const int RepeatEvery = 600;
+    readonly LogBuffer log;
+    readonly Dictionary<string, (string text, int repeats)> last = new(StringComparer.Ordinal);
+
+    public FaultLog(LogBuffer log) => this.log = log;
+
+    public void Report(string where, Exception e) =>
+        Report(where, $"{where} failed: {e.GetType().Name}: {e.Message}", e.StackTrace);
+
+    /// <summary>Logs <paramref name="text"/> unless it is the same as the last fault from <paramref name="source"/>.</summary>
+    public void Report(string source, string text, string? detail = null)
+    {
+        if (last.TryGetValue(source, out var seen) && seen.text == text)
+        {
+            var repeats = seen.repeats + 1;
+            last[source] = (text, repeats);
+            if (repeats % RepeatEvery == 0) log.Error($"{text} (repeated {repeats} times)");
+            return;
+        }
+        if (last.Count > 4096) last.Clear();
+        last[source] = (text, 0);
+        log.Error(detail == null ? text : text + Environment.NewLine + detail);
+    }
+}
