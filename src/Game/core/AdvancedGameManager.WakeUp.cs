@@ -46,6 +46,8 @@ public sealed partial class AdvancedGameManager
             player.transform.position = Stage1_StartingPoint.transform.position;
         }
         SetBodyVisibility(false);
+        // The player cannot act while waking, also when a scene event starts it mid-game.
+        SetPlayerControls(false);
         CameraMain?.SetActive(false);
         GameCanvasMain?.SetActive(false);
         if (CameraStarting.IsAlive()) CameraStarting!.SetActive(true);
@@ -66,14 +68,11 @@ public sealed partial class AdvancedGameManager
 
     void FinishWakeUp()
     {
-        var controller = HeroPlayerScript.Instance?.firstPersonController;
-        if (controller != null) controller.enabled = true;
         CameraMain?.SetActive(true);
         SetBodyVisibility(true);
         if (CameraStarting.IsAlive()) CameraStarting!.SetActive(false);
         GameCanvasMain?.SetActive(true);
-        var look = TouchpadFPSLook.Instance;
-        if (look != null) look.enabled = true;
+        SetPlayerControls(true);
         TutorialManager.Instance?.AssignTutorial(1);
     }
 

@@ -46,8 +46,22 @@ public static class DesignData
         catch (JsonException e)
         {
             var at = string.IsNullOrEmpty(e.Path) ? "" : $" at {e.Path}";
-            throw new DataException($"{file}{at}: {FirstSentence(e.Message)}");
+            var line = e.LineNumber is { } n ? $" (line {n + 1})" : "";
+            throw new DataException($"{file}{at}{line}: {Explain(e)}");
         }
+    }
+
+    // The serializer's messages name our internal types; say what is wrong with the file instead.
+    static string Explain(JsonException e)
+    {
+        var m = FirstSentence(e.Message);
+        if (m.Contains("could not be mapped", StringComparison.Ordinal)) return "is not a known field.";
+        var missing = m.IndexOf("including: ", StringComparison.Ordinal);
+        if (m.Contains("missing required properties", StringComparison.Ordinal) && missing > 0)
+            return "lacks the required field " + m[(missing + 11)..].TrimEnd('.') + ".";
+        if (m.Contains("could not be converted", StringComparison.Ordinal)) return "holds a value of the wrong kind.";
+        if (m.Contains("allow setting null", StringComparison.Ordinal)) return "must not be null.";
+        return m;
     }
 
     // The serializer appends its own path and line; the path is given in front already.

@@ -67,14 +67,14 @@ internal static class SchoolBuilder
         foreach (var x in new[] { -7f, 7f })
             Window(world, t, new Vector3(x, 2f, hd + 0.05f), new Vector3(3f, 1.6f, 0.1f));
         foreach (var x in new[] { -8.5f, -3f, 3f, 8.5f })
-            Window(world, t, new Vector3(x, FloorHeight + 2f, hd + 0.05f), new Vector3(2.2f, 1.6f, 0.1f));
+            Window(world, t, new Vector3(x, FloorHeight + 2.4f, hd + 0.05f), new Vector3(2.2f, 1.4f, 0.1f));
 
         Blocks.GableRoof(world, t, Width, Depth, top, 25f, Roof, Walls);
 
         // The sign above the door; the school's name is written on it once designed.
-        Blocks.Box(world, "SignBoard", t, new Vector3(0, FloorHeight + 1.1f, hd + 0.2f), new Vector3(8f, 1.4f, 0.15f), SignBoard);
+        Blocks.Box(world, "SignBoard", t, new Vector3(0, FloorHeight + 0.95f, hd + 0.2f), new Vector3(8f, 1.1f, 0.15f), SignBoard);
         var signObject = new GameObject(world, "SchoolSign", parent: t);
-        signObject.transform.localPosition = new Vector3(0, FloorHeight + 1.1f, hd + 0.3f);
+        signObject.transform.localPosition = new Vector3(0, FloorHeight + 0.95f, hd + 0.3f);
         var sign = signObject.AddComponent<WorldText>(w =>
         {
             w.text = "DOJO";
@@ -111,7 +111,7 @@ internal static class SchoolBuilder
         var roomWidth = Width / 3;
         // Partitions between the rooms stay; the boarded fronts go when a room is bought.
         foreach (var x in new[] { -hw + roomWidth, hw - roomWidth })
-            Blocks.Span(world, "Wall_Room_Partition", t, new Vector3(x - 0.1f, 0.2f, back), new Vector3(x + 0.1f, FloorHeight, front), Walls);
+            Blocks.Span(world, "Wall_Room_Partition", t, new Vector3(x - 0.15f, 0.2f, back), new Vector3(x + 0.15f, FloorHeight, front + 0.3f), Walls);
 
         GameObject Hole(string name, float x0) =>
             Blocks.Span(world, name, t, new Vector3(Math.Max(x0, -hw + Wall), 0.2f, front - 0.1f), new Vector3(Math.Min(x0 + roomWidth, hw - Wall), FloorHeight, front + 0.1f), Boards);

@@ -37,10 +37,11 @@ internal static class StreetsBuilder
         Blocks.Box(world, "Pavement_South", street.transform, new Vector3(0, 0.08f, -pavementZ), new Vector3(StreetLength, 0.16f, PavementWidth), Paving);
         for (var x = -StreetLength / 2 + 4; x < StreetLength / 2 - 2; x += 8)
             Blocks.Box(world, "Road_Line", street.transform, new Vector3(x, 0.045f, 0), new Vector3(3.5f, 0.01f, 0.2f), Paint);
+        // North lamps stand between the doorways, clear of the school's entrance at x = 0.
         for (var x = -60f; x <= 60f; x += 20f)
         {
-            Lamp(world, street.transform, new Vector3(x, 0, pavementZ + 1f));
-            Lamp(world, street.transform, new Vector3(x + 10, 0, -pavementZ - 1f));
+            Lamp(world, street.transform, new Vector3(x + 10, 0, pavementZ + 1f));
+            Lamp(world, street.transform, new Vector3(x, 0, -pavementZ - 1f));
         }
 
         var trees = Blocks.Group(world, "Trees");
