@@ -74,11 +74,15 @@ public class OpeningTests
         {
             p.SetInt("Stage", 4);
             p.SetInt("Died", 1);
+            // Nothing else to save at start-up, so the one write is the consumed flag.
+            p.SetInt("DataMigrated_v1", 1);
+            for (var id = 0; id < 3; id++) p.SetInt("SchoolStudentCount" + id, 5);
         });
+        Assert.False(game.Prefs.IsDirty);
         game.Frames(1);
 
         Assert.Equal(0, game.Prefs.GetInt("Died", -1));
-        Assert.False(game.Prefs.IsDirty); // written at the end of that frame
+        Assert.Equal(1, game.Prefs.WriteCount);
         game.Advance(0.5f);
         AssertWakingUp(game, "FirstWaking");
         game.Advance(6.6f);
