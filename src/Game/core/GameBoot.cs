@@ -1,4 +1,6 @@
+using Courtyard.Core;
 using Courtyard.Scenes;
+using Courtyard.Services;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Settings;
@@ -8,9 +10,23 @@ namespace Courtyard;
 /// <summary>Builds a runtime with the game's scenes and services; the window and the tests share it.</summary>
 public static class GameBoot
 {
-    public static Runtime Create(IPrefsStore prefs, int seed = 1, LogBuffer? log = null, string? dataDirectory = null)
+    /// <param name="prefs">The settings store (the desktop's JSON file, or memory in tests).</param>
+    /// <param name="seed">Seed of the game's random source.</param>
+    /// <param name="log">The log to write to; a new one when null.</param>
+    /// <param name="dataDirectory">
+    /// The folder of the game's design data (schools.json, town.json, currency.json), not the
+    /// player's settings folder; data/ beside the binaries when null.
+    /// </param>
+    /// <param name="environment">Reads an environment variable; the process environment when null.</param>
+    public static Runtime Create(IPrefsStore prefs, int seed = 1, LogBuffer? log = null, string? dataDirectory = null,
+        Func<string, string?>? environment = null)
     {
         var rt = new Runtime(prefs, seed, log);
+        var data = dataDirectory ?? GameAssembly.DataDirectory;
+        environment ??= Environment.GetEnvironmentVariable;
+        rt.SetService(new GameDataFolder(data));
+        rt.SetService(CurrencyObfuscation.Load(data, environment(CurrencyObfuscation.EnvironmentVariable), rt.Log));
+        rt.SetService<IGameAnalytics>(new LocalGameAnalytics(rt.Log));
         GameScenes.Register(rt.Scenes);
         return rt;
     }

@@ -1,3 +1,4 @@
+using Courtyard.Scenes.Town;
 using Engine.Scenes;
 
 namespace Courtyard.Scenes;

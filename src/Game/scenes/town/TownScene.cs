@@ -1,0 +1,117 @@
+using System.Numerics;
+using Courtyard.Core;
+using Courtyard.Equipment;
+using Courtyard.Story;
+using Courtyard.Town;
+using Dusklore;
+using Engine.Core;
+using Engine.Logging;
+using Engine.Rendering;
+
+namespace Courtyard.Scenes.Town;
+
+/// <summary>
+/// The town and school (build index 2, "GamePlay"), built place by place: the street and houses,
+/// the school, the player's home, the player and cameras, the interface, the scene's managers, and
+/// last the game manager, wired to all of them, so that its creation sees a complete scene.
+/// </summary>
+public static class TownScene
+{
+    public static void Build(World world)
+    {
+        var log = world.Runtime.Log;
+        var layout = LoadLayout(log);
+        SetSky(world);
+
+        var points = Points(world, layout);
+        var start = points[TownLayout.StartingPointName];
+        StreetsBuilder.Build(world, layout);
+        var school = SchoolBuilder.Build(world);
+        HomeBuilder.Build(world, start.transform);
+        var player = PlayerBuilder.Build(world, start.transform);
+        var ui = InterfaceBuilder.Build(world);
+
+        var sun = new GameObject(world, "Sun");
+        sun.transform.eulerAngles = new Vector3(50, -35, 0);
+        var light = sun.AddComponent<Light>(l =>
+        {
+            l.color = new Color(1f, 0.96f, 0.88f);
+            l.intensity = 1.1f;
+        });
+        sun.AddComponent<DayNightManager>(d => d.Sun = light);
+
+        var managers = new GameObject(world, "Managers");
+        managers.AddComponent<StageManager>();
+        managers.AddComponent<TutorialManager>();
+        managers.AddComponent<InventoryManager>();
+        new GameObject(world, "AudioManager").AddComponent<AudioManager>();
+
+        var schools = LoadSchools(log, layout, points);
+        new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
+        {
+            m.Schools = schools;
+            m.Stage1_StartingPoint = start;
+            m.CameraMain = player.CameraMain;
+            m.CameraStarting = player.CameraStarting;
+            m.GameCanvasMain = ui.GameCanvasMain;
+            m.Panel_DayNight = ui.Panel_DayNight;
+            m.Panel_ShopHappiness = ui.Panel_ShopHappiness;
+            m.Panel_StudentList = ui.Panel_StudentList;
+            m.Panel_Booster = ui.Panel_Booster;
+            m.Hole_MeditationRoom = school.Hole_MeditationRoom;
+            m.Hole_Infirmary = school.Hole_Infirmary;
+            m.Hole_KataHall = school.Hole_KataHall;
+            m.signText = school.Sign;
+        });
+    }
+
+    static void SetSky(World world)
+    {
+        var sky = world.RenderSettings;
+        sky.skyColor = new Color(0.55f, 0.74f, 0.92f);
+        sky.ambientLight = new Color(0.45f, 0.45f, 0.5f);
+        sky.fogColor = new Color(0.72f, 0.8f, 0.88f);
+        sky.fogDensity = 0.006f;
+    }
+
+    // A bad file is reported and the town still builds from the fallback, so the game can start.
+    static TownLayout LoadLayout(LogBuffer log)
+    {
+        try
+        {
+            return TownLayout.Load(GameDataFolder.File(TownLayout.FileName));
+        }
+        catch (DataException e)
+        {
+            log.Error(e.Message + " The town is built without its houses and points.");
+            return TownLayout.Fallback;
+        }
+    }
+
+    static Dictionary<string, GameObject> Points(World world, TownLayout layout)
+    {
+        var group = new GameObject(world, "Points");
+        var points = new Dictionary<string, GameObject>(StringComparer.Ordinal);
+        foreach (var p in layout.Points)
+        {
+            var point = new GameObject(world, p.Name, parent: group.transform);
+            point.transform.SetPositionAndRotation(TownLayout.Vector(p.Position), Euler.FromEuler(0, p.Yaw, 0));
+            points[p.Name] = point;
+        }
+        return points;
+    }
+
+    static List<School> LoadSchools(LogBuffer log, TownLayout layout, Dictionary<string, GameObject> points)
+    {
+        try
+        {
+            var records = SchoolCatalog.Load(GameDataFolder.File(SchoolCatalog.FileName), layout.HasPoint);
+            return records.Select(r => SchoolCatalog.ToSchool(r, name => points.GetValueOrDefault(name)?.transform)).ToList();
+        }
+        catch (DataException e)
+        {
+            log.Error(e.Message + " The town has no rival schools.");
+            return new List<School>();
+        }
+    }
+}

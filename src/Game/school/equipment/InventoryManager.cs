@@ -1,0 +1,22 @@
+using Engine.Core;
+
+namespace Courtyard.Equipment;
+
+/// <summary>Equipment storage and placement. For now it only answers the town's start-up.</summary>
+public sealed class InventoryManager : Behaviour
+{
+    public static InventoryManager? Instance
+    {
+        get => Singleton<InventoryManager>.Get();
+        private set => Singleton<InventoryManager>.Set(value);
+    }
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy() => Singleton<InventoryManager>.Clear(this);
+
+    /// <summary>Restores the placed equipment; nothing is placed yet.</summary>
+    public void LoadMyShop()
+    {
+    }
+}

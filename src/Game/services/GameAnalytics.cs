@@ -1,0 +1,23 @@
+using Engine.Core;
+
+namespace Courtyard.Services;
+
+/// <summary>The analytics service of the current game; calls without one go nowhere.</summary>
+public static class GameAnalytics
+{
+    sealed class Nowhere : IGameAnalytics
+    {
+        public bool IsInitialized => false;
+        public void Initialize() { }
+        public void AddResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId) { }
+    }
+
+    static readonly IGameAnalytics nowhere = new Nowhere();
+
+    public static IGameAnalytics Current => Runtime.Current?.GetService<IGameAnalytics>() ?? nowhere;
+
+    public static void Initialize() => Current.Initialize();
+
+    public static void AddResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
+        Current.AddResourceEvent(flow, currency, amount, itemType, itemId);
+}

@@ -1,0 +1,52 @@
+using System.Collections;
+using Engine.Sequences;
+using Engine.Timing;
+using Engine.UI;
+
+namespace Courtyard.UI;
+
+// The full-screen blink used for waking up and scene cuts.
+public sealed partial class GameCanvas
+{
+    public Image? image_Blinking;
+
+    /// <summary>Length of one blink, in game seconds.</summary>
+    public const float BlinkLength = 0.9f;
+
+    // Eyelids: shut, open, a heavy half-close, open again.
+    static readonly (float time, float alpha)[] BlinkKeys = { (0f, 1f), (0.3f, 0f), (0.45f, 0.8f), (BlinkLength, 0f) };
+
+    SequenceHandle? blinkRun;
+
+    /// <summary>Shows the blink overlay and plays its animation from the start.</summary>
+    public void Blink()
+    {
+        if (image_Blinking == null) return;
+        StopSequence(blinkRun);
+        image_Blinking.SetActive(true);
+        blinkRun = StartSequence(RunBlink(image_Blinking));
+    }
+
+    static IEnumerator RunBlink(Image overlay)
+    {
+        for (var t = 0f; t < BlinkLength; t += Time.deltaTime)
+        {
+            overlay.color = overlay.color.WithAlpha(Sample(BlinkKeys, t));
+            yield return null;
+        }
+        overlay.color = overlay.color.WithAlpha(0f);
+        overlay.SetActive(false);
+    }
+
+    static float Sample((float time, float alpha)[] keys, float t)
+    {
+        for (var i = 1; i < keys.Length; i++)
+        {
+            if (t > keys[i].time) continue;
+            var a = keys[i - 1];
+            var b = keys[i];
+            return a.alpha + (b.alpha - a.alpha) * ((t - a.time) / (b.time - a.time));
+        }
+        return keys[^1].alpha;
+    }
+}

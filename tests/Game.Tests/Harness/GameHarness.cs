@@ -1,0 +1,101 @@
+using System.Text;
+using Courtyard;
+using Courtyard.Core;
+using Courtyard.Scenes;
+using Courtyard.Services;
+using Engine.Core;
+using Engine.Settings;
+using Engine.UI;
+
+namespace Game.Tests.Harness;
+
+/// <summary>
+/// A headless game on the town scene: the game's own boot, an in-memory store, a fixed seed and
+/// frames of a fixed 1/60 s. Each harness is its own game, so tests can run side by side.
+/// </summary>
+public sealed class GameHarness
+{
+    public const float Delta = 1f / 60f;
+    public const int Seed = 20240;
+
+    GameHarness(Runtime runtime, MemoryPrefs prefs)
+    {
+        Runtime = runtime;
+        Prefs = prefs;
+    }
+
+    public Runtime Runtime { get; }
+    public MemoryPrefs Prefs { get; }
+    public World World => Use().World;
+    public IEnumerable<string> LogLines => Runtime.Log.Lines.Select(l => l.Text);
+
+    /// <summary>The analytics stand-in, whose events the tests read.</summary>
+    public LocalGameAnalytics Analytics => (LocalGameAnalytics)Runtime.GetService<IGameAnalytics>()!;
+
+    /// <summary>
+    /// Boots the game and loads the town. <paramref name="fill"/> writes the store before the
+    /// scene loads (a saved game); <paramref name="boot"/> may replace services first;
+    /// <paramref name="dataDirectory"/> replaces the shipped design data.
+    /// </summary>
+    public static GameHarness Town(Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, Func<string, string?>? environment = null,
+        string? dataDirectory = null)
+    {
+        var prefs = new MemoryPrefs();
+        fill?.Invoke(prefs);
+        var rt = GameBoot.Create(prefs, Seed, dataDirectory: dataDirectory, environment: environment ?? (_ => null));
+        boot?.Invoke(rt);
+        rt.Scenes.LoadNow(GameScenes.Town);
+        return new GameHarness(rt, prefs);
+    }
+
+    /// <summary>Makes this game the one the static facades (Prefs, Time, singletons) answer for.</summary>
+    public Runtime Use()
+    {
+        Runtime.Current = Runtime;
+        return Runtime;
+    }
+
+    public void Frames(int n)
+    {
+        for (var i = 0; i < n; i++) Runtime.Step(Delta);
+        Use();
+    }
+
+    /// <summary>Steps whole frames covering <paramref name="seconds"/> of game time.</summary>
+    public void Advance(float seconds) => Frames((int)MathF.Ceiling(seconds / Delta - 1e-3f));
+
+    public T Get<T>() where T : class
+    {
+        Use();
+        return Singleton<T>.Get() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+    }
+
+    public AdvancedGameManager Manager => Get<AdvancedGameManager>();
+
+    /// <summary>An object by name, active or not.</summary>
+    public GameObject? Find(string name) => World.FindIncludingInactive(name);
+
+    public T Widget<T>(string name) where T : Widget =>
+        Canvas.Of(World).Find(name) as T ?? throw new InvalidOperationException($"The interface has no {typeof(T).Name} '{name}'.");
+
+    public int LogCount(string fragment) => Runtime.Log.Count(fragment);
+
+    // ---- the saved currency form, computed independently of the game's code ----
+
+    /// <summary>The key the shipped data gives.</summary>
+    public static string DataKey()
+    {
+        var json = File.ReadAllText(Path.Combine(GameAssembly.DataDirectory, CurrencyObfuscation.DataFileName));
+        using var doc = System.Text.Json.JsonDocument.Parse(json);
+        return doc.RootElement.GetProperty("obfuscationKey").GetString()!;
+    }
+
+    /// <summary>A decimal text XOR-ed with the key's UTF-8 bytes, as Base64: how a currency is saved.</summary>
+    public static string Scrambled(string plain, string? key = null)
+    {
+        var k = Encoding.UTF8.GetBytes(key ?? DataKey());
+        var b = Encoding.UTF8.GetBytes(plain);
+        for (var i = 0; i < b.Length; i++) b[i] ^= k[i % k.Length];
+        return Convert.ToBase64String(b);
+    }
+}
