@@ -50,7 +50,7 @@ public static class Program
         Runtime runtime;
         try
         {
-            runtime = GameBoot.Create(session.Prefs, seed, log, session.DataDirectory);
+            runtime = GameBoot.Create(session.Prefs, seed, log);
             PreviewScene.Register(runtime.Scenes);
         }
         catch (Exception e)

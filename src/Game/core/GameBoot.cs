@@ -27,6 +27,7 @@ public static class GameBoot
         rt.SetService(new GameDataFolder(data));
         rt.SetService(CurrencyObfuscation.Load(data, environment(CurrencyObfuscation.EnvironmentVariable), rt.Log));
         rt.SetService<IGameAnalytics>(new LocalGameAnalytics(rt.Log));
+        GameText.Install(rt, data);
         GameScenes.Register(rt.Scenes);
         return rt;
     }
