@@ -45,6 +45,7 @@ public static class TownScene
         managers.AddComponent<TutorialManager>();
         managers.AddComponent<InventoryManager>();
         new GameObject(world, "AudioManager").AddComponent<AudioManager>();
+        new GameObject(world, "AdvertisementController").AddComponent<Services.AdvertisementController>();
 
         var schools = LoadSchools(log, layout, points);
         new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
