@@ -108,4 +108,13 @@ public class NavigationBenchmarks
         }
         return corners;
     }
+
+    /// <summary>Building the whole town's grid from scratch (done once, at the first query after loading).</summary>
+    [Benchmark]
+    public bool BuildTownGrid()
+    {
+        var navigation = NavigationSystem.Of(runtime.World);
+        navigation.Invalidate();
+        return navigation.Build();
+    }
 }

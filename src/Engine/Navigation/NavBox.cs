@@ -32,6 +32,9 @@ internal readonly record struct NavBox(Vector3 Center, Quaternion Rotation, Vect
         }
     }
 
+    /// <summary>Equal, counting two broken (not-a-number) shapes as the same so they are reported once, not every frame.</summary>
+    public bool Same(NavBox other) => Equals(other) || (!IsFinite && !other.IsFinite);
+
     public bool IsFinite =>
         float.IsFinite(Center.X) && float.IsFinite(Center.Y) && float.IsFinite(Center.Z) &&
         float.IsFinite(Half.X) && float.IsFinite(Half.Y) && float.IsFinite(Half.Z) &&

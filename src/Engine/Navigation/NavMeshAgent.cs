@@ -151,7 +151,7 @@ public sealed class NavMeshAgent : Behaviour
     internal float StuckTime;
     internal Vector3? UnreachableWarned;
 
-    NavigationSystem System => NavigationSystem.Of(gameObject.World);
+    NavigationSystem Navigation => NavigationSystem.Of(gameObject.World);
 
     /// <summary>
     /// Asks for a path to <paramref name="target"/>; it is computed in the next frame's navigation step,
@@ -170,7 +170,7 @@ public sealed class NavMeshAgent : Behaviour
             Warn($"SetDestination on '{NameOrUnknown}' was ignored: the agent is not active and enabled.");
             return false;
         }
-        var system = System;
+        var system = Navigation;
         if (!system.EnsurePlaced(this))
         {
             if (!warnedOffGrid)
@@ -205,14 +205,14 @@ public sealed class NavMeshAgent : Behaviour
             return false;
         }
         if (!isActiveAndEnabled) return false;
-        return System.Warp(this, position);
+        return Navigation.Warp(this, position);
     }
 
     protected internal override void OnEnable()
     {
         Placed = false;
         Cell = -1;
-        System.AddAgent(this);
+        Navigation.AddAgent(this);
     }
 
     protected internal override void OnDisable()

@@ -6,9 +6,10 @@ namespace Engine.Navigation;
 /// <summary>
 /// An oriented box cut out of the walkable area, widened by the agents' radius. A plain obstacle is
 /// part of the built grid (changing it rebuilds everything); a carving one (a door) may be moved,
-/// enabled or disabled at run time and only re-marks the cells it covers.
+/// enabled or disabled (or its object deactivated) at run time and only re-marks the cells it
+/// covers, at the next navigation step.
 /// </summary>
-public sealed class NavObstacle : Behaviour
+public sealed class NavObstacle : Component
 {
     /// <summary>Full extents of the box, local to the object (scaled with it).</summary>
     public Vector3 size = Vector3.One;
@@ -19,17 +20,23 @@ public sealed class NavObstacle : Behaviour
     /// <summary>Cut at run time without rebuilding the grid (doors, gates, moved crates).</summary>
     public bool carving;
 
-    /// <summary>The shape and kind the grid holds for this obstacle.</summary>
+    /// <summary>A disabled obstacle cuts nothing.</summary>
+    public bool enabled = true;
+
+    /// <summary>What the grid holds for this obstacle.</summary>
     internal NavBox BuiltShape { get; set; }
     internal bool BuiltCarving { get; set; }
+    internal bool BuiltLive { get; set; }
 
     /// <summary>The cells a carving obstacle has marked, so it can take them back.</summary>
     internal List<int> CarvedCells { get; } = new();
     internal bool Stamped { get; set; }
 
+    internal bool IsLive => enabled && !Destroyed && gameObject.activeInHierarchy;
+
     internal NavBox CurrentShape => NavBox.From(transform, center, size);
 
-    protected internal override void OnEnable() => gameObject.World.System<NavigationSystem>().AddObstacle(this);
+    protected internal override void Awake() => NavigationSystem.Of(gameObject.World).AddObstacle(this);
 
-    protected internal override void OnDisable() => gameObject.World.GetSystem<NavigationSystem>()?.RemoveObstacle(this);
+    protected internal override void OnDestroy() => NavigationSystem.Existing(gameObject.World)?.RemoveObstacle(this);
 }

@@ -65,7 +65,7 @@ public sealed class NavigationSystem : IWorldSystem
 
     internal void RemoveSurface(NavSurface s)
     {
-        if (surfaces.Remove(s)) dirty = true;
+        if (surfaces.Remove(s) && s.BuiltLive) dirty = true;
     }
 
     internal void AddObstacle(NavObstacle o)
@@ -80,7 +80,7 @@ public sealed class NavigationSystem : IWorldSystem
     {
         if (!obstacles.Remove(o)) return;
         if (o.Stamped) Unstamp(o);
-        else if (!o.BuiltCarving) dirty = true;
+        else if (!o.BuiltCarving && o.BuiltLive) dirty = true;
     }
 
     internal void AddAgent(NavMeshAgent a)
@@ -99,31 +99,33 @@ public sealed class NavigationSystem : IWorldSystem
     // ---- keeping the grid current ----
 
     /// <summary>
-    /// Once a frame: notices surfaces and obstacles that moved or changed. Surfaces and plain
-    /// obstacles rebuild everything; a carving obstacle re-marks its cells.
+    /// Once a frame: notices surfaces and obstacles that moved, changed or were switched on or off.
+    /// Surfaces and plain obstacles rebuild everything; a carving obstacle re-marks its cells.
     /// </summary>
     void Poll()
     {
         if (!dirty)
             foreach (var s in surfaces)
-                if (!s.CurrentShape.Equals(s.BuiltShape))
+            {
+                var live = s.IsLive;
+                if (live != s.BuiltLive || (live && !s.CurrentShape.Same(s.BuiltShape)))
                 {
                     dirty = true;
                     break;
                 }
+            }
         if (!dirty)
             foreach (var o in obstacles)
             {
-                if (o.carving != o.BuiltCarving || (!o.carving && !o.CurrentShape.Equals(o.BuiltShape)))
+                var live = o.IsLive;
+                if (o.carving != o.BuiltCarving || (!o.carving && (live != o.BuiltLive || (live && !o.CurrentShape.Same(o.BuiltShape)))))
                 {
                     dirty = true;
                     break;
                 }
-                if (o.carving && o.Stamped && !o.CurrentShape.Equals(o.BuiltShape))
-                {
-                    Unstamp(o);
-                    carvePending = true;
-                }
+                if (!o.carving) continue;
+                if (o.Stamped && (!live || !o.CurrentShape.Same(o.BuiltShape))) Unstamp(o);
+                if (live && !o.Stamped) carvePending = true;
             }
         EnsureCurrent();
     }
@@ -141,7 +143,7 @@ public sealed class NavigationSystem : IWorldSystem
         {
             carvePending = false;
             foreach (var o in obstacles)
-                if (o.carving && !o.Stamped) Stamp(o);
+                if (o.carving && !o.Stamped && o.IsLive) Stamp(o);
         }
         if (!regions.HasDirty) return;
         rebuiltTiles.Clear();
@@ -156,8 +158,9 @@ public sealed class NavigationSystem : IWorldSystem
         var boxes = new List<NavBox>(surfaces.Count);
         foreach (var s in surfaces)
         {
+            s.BuiltLive = s.IsLive;
             s.BuiltShape = s.CurrentShape;
-            boxes.Add(s.BuiltShape);
+            if (s.BuiltLive) boxes.Add(s.BuiltShape);
         }
         var statics = new List<NavBox>();
         carvePending = false;
@@ -166,15 +169,16 @@ public sealed class NavigationSystem : IWorldSystem
             o.CarvedCells.Clear();
             o.Stamped = false;
             o.BuiltCarving = o.carving;
+            o.BuiltLive = o.IsLive;
             o.BuiltShape = o.CurrentShape;
-            if (!o.carving) statics.Add(o.BuiltShape);
+            if (!o.carving && o.BuiltLive) statics.Add(o.BuiltShape);
         }
         grid = NavGridBuilder.Build(Settings, boxes, statics, Warn);
         regions = null;
         if (grid != null)
         {
             foreach (var o in obstacles)
-                if (o.carving) Stamp(o);
+                if (o.carving && o.BuiltLive) Stamp(o);
             regions = new NavRegions(grid);
         }
         // Cells were renumbered: agents find theirs again, and paths are asked for anew.

@@ -71,4 +71,19 @@ public class GridChangeTests
         Assert.Equal(NavMeshPathStatus.PathComplete, path.status);
         Assert.Equal(12f, path.length, 1);
     }
+
+    [Fact]
+    public void A_broken_surface_is_left_out_once_and_the_rest_still_walks()
+    {
+        var s = new NavScene();
+        s.Floor(Vector3.Zero, 10, 10);
+        var broken = s.Floor(new Vector3(20, 0, 0), 4, 4);
+        broken.GetComponent<NavSurface>()!.size = new Vector3(float.NaN, 1, 4);
+        var agent = s.Agent(new Vector3(-4, 0, 0));
+        agent.SetDestination(new Vector3(4, 0, 0));
+
+        Assert.True(s.RunUntil(() => NavScene.Arrived(agent), 5));
+        Assert.Equal(1, NavigationSystem.Of(s.World).BuildCount);
+        Assert.Equal(1, s.Runtime.Log.Count("not a number"));
+    }
 }
