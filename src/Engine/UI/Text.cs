@@ -17,5 +17,8 @@ public class Text : Widget
     public Color color = Color.White;
     public TextAlign alignment = TextAlign.Left;
 
+    /// <summary>A plate drawn behind the text, so a label stays readable over the scene; clear by default.</summary>
+    public Color background = Color.Clear;
+
     public Text(string name, string text = "") : base(name) => this.text = text;
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Courtyard.UI;
 using Engine.Logging;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Courtyard.Core;
 
@@ -22,6 +23,19 @@ public sealed partial class AdvancedGameManager
 
     public Color[] studentLevelOutfitColors = (Color[])DefaultUniformColors.Clone();
     public Color[] studentLevelBeltColors = (Color[])DefaultUniformColors.Clone();
+
+    /// <summary>The school emblems, by the emblem number "AvatarIndex"; each is drawn as its sprite.</summary>
+    public string[] Avatars = [];
+
+    /// <summary>The emblems beside the name on the first and second school's sign (world lettering).</summary>
+    public WorldText? signImageLeft;
+    public WorldText? signImageRight;
+    public WorldText? signImageLeft2;
+    public WorldText? signImageRight2;
+
+    /// <summary>The emblems on the map, first and second school.</summary>
+    public Image? signImageMap;
+    public Image? signImageMap2;
 
     /// <summary>Reloads the uniform colours; without a stored level 0 the scene's colours stay.</summary>
     public void RefreshColors()
@@ -52,7 +66,7 @@ public sealed partial class AdvancedGameManager
         return key.Default;
     }
 
-    /// <summary>Puts the school's name and colour on its signs, refreshes the counters and the uniform colours.</summary>
+    /// <summary>Puts the school's name, colour and emblem on its signs, refreshes the counters, the uniform colours and their swatches.</summary>
     public void LoadProfile()
     {
         UpdatePlayerValues();
@@ -60,18 +74,51 @@ public sealed partial class AdvancedGameManager
         {
             var name = CoreKeys.ProfileName.Get();
             var colour = new Color(Channel(CoreKeys.ProfileNameColorR), Channel(CoreKeys.ProfileNameColorG), Channel(CoreKeys.ProfileNameColorB));
-            if (signText != null)
-            {
-                signText.text = name;
-                signText.color = colour;
-            }
-            if (SecondSchoolOpened && signText2 != null)
-            {
-                signText2.text = name + "-2";
-                signText2.color = colour;
-            }
+            var emblem = Emblem(playerValues.Symbol);
+            ShowProfile(signText, name, colour, emblem, signImageLeft, signImageRight, signImageMap);
+            if (SecondSchoolOpened) ShowProfile(signText2, name + "-2", colour, emblem, signImageLeft2, signImageRight2, signImageMap2);
         }
         GameCanvas.Instance?.UpdateStatus();
         RefreshColors();
+        ColourSwatches();
+    }
+
+    static void ShowProfile(WorldText? sign, string name, Color colour, string? emblem, WorldText? left, WorldText? right, Image? map)
+    {
+        if (sign != null)
+        {
+            sign.text = name;
+            sign.color = colour;
+        }
+        foreach (var image in new[] { left, right })
+        {
+            if (image == null) continue;
+            image.enabled = true;
+            if (emblem != null) image.text = emblem;
+        }
+        if (map != null)
+        {
+            map.enabled = true;
+            if (emblem != null) map.sprite = emblem;
+        }
+    }
+
+    // An emblem number the scene has no emblem for leaves the images as they are.
+    string? Emblem(int index)
+    {
+        if (index >= 0 && index < Avatars.Length) return Avatars[index];
+        if (Avatars.Length > 0) Debug.LogWarning($"AdvancedGameManager: there is no emblem {index}; the signs keep theirs.");
+        return null;
+    }
+
+    void ColourSwatches()
+    {
+        var canvas = GameCanvas.Instance;
+        if (canvas == null) return;
+        for (var level = 0; level < UniformLevels; level++)
+        {
+            if (level < canvas.LeftBelts.Length && canvas.LeftBelts[level] != null) canvas.LeftBelts[level].color = studentLevelBeltColors[level];
+            if (level < canvas.RightOutfits.Length && canvas.RightOutfits[level] != null) canvas.RightOutfits[level].color = studentLevelOutfitColors[level];
+        }
     }
 }

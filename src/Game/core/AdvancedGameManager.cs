@@ -74,7 +74,12 @@ public sealed partial class AdvancedGameManager : Behaviour
         OnCreated();
     }
 
-    protected override void OnDestroy() => Singleton<AdvancedGameManager>.Clear(this);
+    protected override void OnDestroy()
+    {
+        // Slow motion lives on the game's clock, which outlives the scene.
+        EndSlowMotion();
+        Singleton<AdvancedGameManager>.Clear(this);
+    }
 
     protected override void Start() => OnFirstFrame();
 
@@ -85,5 +90,6 @@ public sealed partial class AdvancedGameManager : Behaviour
         Handlers.Add("LoadProfile", LoadProfile);
         Handlers.Add("RefreshColors", RefreshColors);
         Handlers.Add("SetBodyVisibility", (Action<bool>)SetBodyVisibility);
+        RegisterServiceHandlers();
     }
 }

@@ -39,4 +39,8 @@ public enum WordIDs
     Students = 552,
     LabelRankPlayer = 573,
     LabelNotInTopList = 574,
+
+    // The guard-mode switch of the play interface (no catalogue number; numbered here).
+    Select_GuardUp = 1401,
+    Select_GuardDown = 1402,
 }

@@ -2,8 +2,8 @@ using Engine.Core;
 
 namespace Courtyard.Player;
 
-/// <summary>The first-person player. For now its health and the parts others switch.</summary>
-public sealed class HeroPlayerScript : Behaviour
+/// <summary>The first-person player. For now its vitals and the parts others switch.</summary>
+public sealed partial class HeroPlayerScript : Behaviour
 {
     public static HeroPlayerScript? Instance
     {
@@ -18,6 +18,11 @@ public sealed class HeroPlayerScript : Behaviour
 
     public float Health = 100f;
     public float TotalHealth = 100f;
+    public float Stamina = 100f;
+    public float TotalStamina = 100f;
+
+    /// <summary>The hero: 0 male, 1 female.</summary>
+    public int karakterType;
 
     protected override void Awake() => Instance = this;
 

@@ -21,7 +21,12 @@ public sealed partial class GameCanvas : Behaviour
         Instance = this;
         Handlers.Add("Blink", Blink);
         Handlers.Add("UpdateStatus", UpdateStatus);
+        Handlers.Add("Show_GameUI", Show_GameUI);
+        Handlers.Add("Hide_GameUI", Hide_GameUI);
+        Handlers.Add("Hide_Level2", Hide_Level2);
     }
+
+    protected override void Start() => ShowSchoolFiguresByStage();
 
     protected override void OnDestroy() => Singleton<GameCanvas>.Clear(this);
 }

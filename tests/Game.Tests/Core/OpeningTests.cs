@@ -18,7 +18,7 @@ public class OpeningTests
     static bool HandsHidden(GameHarness game) =>
         game.Find("FPS_Hand_Free")!.GetComponentsInChildren<Shape>(true).All(s => !s.enabled);
 
-    static bool Breathed(GameHarness game) => game.Get<AudioManager>().Played.Any(p => p.Clip == "Audio_Breathing");
+    static bool Breathed(GameHarness game) => game.Get<AudioManager>().Played.Any(p => p.Clip.StartsWith("Audio_Breathing", StringComparison.Ordinal));
 
     static void AssertWakingUp(GameHarness game, string clip)
     {

@@ -10,6 +10,7 @@ namespace Courtyard.Scenes.Town;
 internal sealed record InterfacePlaces(
     GameCanvas Canvas,
     Widget GameCanvasMain,
+    Widget Panel_GameUI,
     Widget Panel_DayNight,
     Widget Panel_ShopHappiness,
     Widget Panel_StudentList,
@@ -32,9 +33,12 @@ internal static class InterfaceBuilder
         var root = Canvas.Of(world).Root;
         var main = root.Add(new Widget("GameCanvasMain"));
         main.Stretch();
+        // The play interface, hidden as a whole while hiding; the crosshair and notices stay outside it.
+        var gameUI = main.Add(new Widget("Panel_GameUI"));
+        gameUI.Stretch();
 
         var canvasObject = new GameObject(world, "GameCanvas");
-        var counters = main.Add(new Panel("Objects_Currencies") { color = Backing });
+        var counters = gameUI.Add(new Panel("Objects_Currencies") { color = Backing });
         counters.Anchor(new Vector2(1, 0), new Vector2(1, 0), new Vector2(-30, 30), new Vector2(300, 190));
         var money = Counter(counters, 0, "Money", "Icon_Coin", Gold, "SpendGetNotification");
         var gem = Counter(counters, 1, "Gem", "Icon_Gem", GemBlue, "SpendGetNotificationGem");
@@ -44,10 +48,10 @@ internal static class InterfaceBuilder
         crosshair.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(14, 14));
         crosshair.SetActive(false);
 
-        var panelDayNight = HiddenPanel(main, "Panel_DayNight", new Vector2(0, 0), new Vector2(0, 0), new Vector2(30, 30), new Vector2(320, 80), "Day 1   08:00");
-        var panelHappiness = HiddenPanel(main, "Panel_ShopHappiness", new Vector2(0, 0), new Vector2(0, 0), new Vector2(30, 124), new Vector2(320, 70), "Happiness 100%");
-        var panelStudents = HiddenPanel(main, "Panel_StudentList", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(30, 0), new Vector2(320, 420), "Students");
-        var panelBooster = HiddenPanel(main, "Panel_Booster", new Vector2(0, 1), new Vector2(0, 1), new Vector2(30, -30), new Vector2(460, 100), "");
+        var panelDayNight = HiddenPanel(gameUI, "Panel_DayNight", new Vector2(0, 0), new Vector2(0, 0), new Vector2(30, 30), new Vector2(320, 80), "Day 1   08:00");
+        var panelHappiness = HiddenPanel(gameUI, "Panel_ShopHappiness", new Vector2(0, 0), new Vector2(0, 0), new Vector2(30, 124), new Vector2(320, 70), "Happiness 100%");
+        var panelStudents = HiddenPanel(gameUI, "Panel_StudentList", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(30, 0), new Vector2(320, 420), "Students");
+        var panelBooster = HiddenPanel(gameUI, "Panel_Booster", new Vector2(0, 1), new Vector2(0, 1), new Vector2(30, -30), new Vector2(460, 100), "");
         string[] potions = ["ExtraSpeed", "ExtraHitPower", "DamageDecreaser", "StaminaIncreaser", "HealthIncreaser"];
         for (var i = 0; i < potions.Length; i++)
             panelBooster.Add(new Image("Booster_" + potions[i], "Potion_" + potions[i])).At(14 + i * 88, 12, 76, 76);
@@ -75,8 +79,9 @@ internal static class InterfaceBuilder
             c.image_Blinking = blink;
             c.Panel_RaidLoot = raidLoot;
             c.Panel_Text_RaidLoot = raidLootText;
+            c.Panel_GameUI = gameUI;
         });
-        return new InterfacePlaces(canvas, main, panelDayNight, panelHappiness, panelStudents, panelBooster);
+        return new InterfacePlaces(canvas, main, gameUI, panelDayNight, panelHappiness, panelStudents, panelBooster);
     }
 
     // One row of the counters, with its floating notice to the left of the panel.

@@ -30,6 +30,8 @@ public static class TownScene
         HomeBuilder.Build(world, start.transform);
         var player = PlayerBuilder.Build(world, start.transform);
         var ui = InterfaceBuilder.Build(world);
+        HudBuilder.Build(world, ui);
+        var services = ServicesBuilder.Build(world);
 
         var sun = new GameObject(world, "Sun");
         sun.transform.eulerAngles = new Vector3(50, -35, 0);
@@ -44,7 +46,7 @@ public static class TownScene
         managers.AddComponent<StageManager>();
         managers.AddComponent<TutorialManager>();
         managers.AddComponent<InventoryManager>();
-        new GameObject(world, "AudioManager").AddComponent<AudioManager>();
+        SoundBuilder.Build(world);
         new GameObject(world, "AdvertisementController").AddComponent<Services.AdvertisementController>();
 
         var schools = LoadSchools(log, layout, points);
@@ -63,6 +65,7 @@ public static class TownScene
             m.Hole_Infirmary = school.Hole_Infirmary;
             m.Hole_KataHall = school.Hole_KataHall;
             m.signText = school.Sign;
+            ServicesBuilder.Wire(m, services);
         });
     }
 

@@ -1,0 +1,22 @@
+using Courtyard.Core;
+using Engine.UI;
+
+namespace Courtyard.UI;
+
+// What the office screens share with the rest of the game: the uniform swatches and the sign-design view.
+public sealed partial class GameCanvas
+{
+    /// <summary>The belt and outfit colour swatches of levels 0 to 4 in the student menu.</summary>
+    public Image[] LeftBelts = [];
+    public Image[] RightOutfits = [];
+
+    /// <summary>The sign designer's panel.</summary>
+    public Widget? Panel_ShopDesign;
+
+    /// <summary>The interface side of the sign-design view: the designer follows the mode; leaving reloads the profile.</summary>
+    public void ShopDesignMode(bool mode)
+    {
+        Panel_ShopDesign?.SetActive(mode);
+        if (!mode) AdvancedGameManager.Instance?.LoadProfile();
+    }
+}
