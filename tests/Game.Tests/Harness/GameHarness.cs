@@ -78,6 +78,9 @@ public sealed class GameHarness
     public T Widget<T>(string name) where T : Widget =>
         Canvas.Of(World).Find(name) as T ?? throw new InvalidOperationException($"The interface has no {typeof(T).Name} '{name}'.");
 
+    /// <summary>Clicks a widget by name through the canvas's hit path; false when it was hidden or covered.</summary>
+    public bool Click(string widgetName) => Canvas.Of(World).Click(widgetName);
+
     public int LogCount(string fragment) => Runtime.Log.Count(fragment);
 
     // ---- the saved currency form, computed independently of the game's code ----

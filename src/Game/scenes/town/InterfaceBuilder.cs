@@ -60,7 +60,7 @@ internal static class InterfaceBuilder
         var raidLootText = raidLoot.Add(new Text("Panel_Text_RaidLoot") { fontSize = 44, color = Gold, alignment = TextAlign.Center });
         raidLootText.Stretch();
 
-        var blink = root.Add(new Image("image_Blinking") { color = Color.Black });
+        var blink = root.Add(new Image("image_Blinking") { color = Color.Black, raycastTarget = false });
         blink.Stretch();
         blink.SetActive(false);
 
