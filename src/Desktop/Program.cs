@@ -70,7 +70,7 @@ public static class Program
         IGameDisplay display;
         try
         {
-            display = options.Headless ? new HeadlessDisplay() : OpenWindow(options);
+            display = options.Headless ? new HeadlessDisplay() : OpenWindow(options, runtime);
         }
         catch (Exception e)
         {
@@ -79,6 +79,7 @@ public static class Program
         }
 
         using (display)
+        using (options.Headless ? null : OpenAudio(runtime))
         {
             runtime.Scenes.LoadNow(scene);
             var loop = new HostLoop(runtime, display, options.QuitAfter, options.Screenshot);
@@ -91,5 +92,8 @@ public static class Program
 
     // Kept apart so a headless run never loads the window's native library.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static IGameDisplay OpenWindow(HostOptions options) => new RaylibDisplay(options.WindowMode);
+    static IGameDisplay OpenWindow(HostOptions options, Runtime runtime) => new RaylibDisplay(options.WindowMode, runtime);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static IDisposable? OpenAudio(Runtime runtime) => Audio.DesktopAudio.Install(runtime);
 }

@@ -16,7 +16,7 @@ sealed class RaylibDisplay : IGameDisplay
     readonly Fonts fonts;
     bool closed;
 
-    public RaylibDisplay(WindowMode mode)
+    public RaylibDisplay(WindowMode mode, Runtime runtime)
     {
         if (DisplayProbe.Problem() is { } problem) throw new InvalidOperationException(problem);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -32,6 +32,7 @@ sealed class RaylibDisplay : IGameDisplay
         fonts = new Fonts();
         scene = new SceneRenderer(fonts);
         canvas = new CanvasRenderer(fonts);
+        new Input.PointerToCanvas().Attach(runtime);
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();

@@ -81,5 +81,11 @@ public static class PreviewScene
         corner.Anchor(new Vector2(1, 0), new Vector2(1, 0), new Vector2(-40, 40), new Vector2(120, 120));
         var hint = root.Add(new Text("Hint", "Bottom right") { fontSize = 30, alignment = TextAlign.Right });
         hint.Anchor(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-40, -30), new Vector2(500, 50));
+
+        // A clipped list: its third row is cut at the list's bottom edge, the fourth not drawn at all.
+        var list = root.Add(new Panel("ClippedList") { color = new Color(0.1f, 0.1f, 0.15f, 0.8f), clipChildren = true });
+        list.Anchor(new Vector2(0, 1), new Vector2(0, 1), new Vector2(40, -40), new Vector2(420, 200));
+        for (var i = 0; i < 4; i++)
+            list.Add(new Text("Row" + i, "Row " + (i + 1)) { fontSize = 36, background = new Color(0.3f, 0.45f, 0.7f, 0.9f) }).At(10, 10 + i * 80, 400, 70);
     }
 }

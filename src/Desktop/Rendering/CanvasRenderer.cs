@@ -9,44 +9,74 @@ using Rect = Engine.UI.Rect;
 namespace Courtyard.Desktop.Rendering;
 
 /// <summary>
-/// Draws the world's interface tree over the scene: panels as filled rectangles, texts wrapped in
-/// their rectangles, images as tinted rectangles labelled with their sprite name and filled from
-/// the left by their fill amount. The 1920×1080 canvas is scaled by <see cref="CanvasViewport"/>.
+/// Draws the world's interface over the scene from the canvas's own draw list, so what is drawn
+/// is what the pointer hits: panels as filled rectangles, texts wrapped in their rectangles,
+/// images as generated icons or tinted rectangles filled from the left by their fill amount. The
+/// canvas is placed by <see cref="CanvasScaler"/>; clipped parts (scroll lists) are cut by a scissor.
 /// </summary>
 sealed class CanvasRenderer
 {
     const float LineHeight = 1.15f;
-    readonly Fonts fonts;
 
-    public CanvasRenderer(Fonts fonts) => this.fonts = fonts;
+    /// <summary>No text is drawn smaller than this many pixels, however small the window.</summary>
+    public const float SmallestReadable = 11f;
+
+    readonly Fonts fonts;
+    readonly SpriteIcons icons;
+
+    public CanvasRenderer(Fonts fonts)
+    {
+        this.fonts = fonts;
+        icons = new SpriteIcons();
+        // The caret of a text field is placed with the font that draws it (canvas units scale linearly).
+        TextMetrics.Measure = (text, size) => fonts.Measure(text, size).X;
+    }
 
     public void Draw(World world)
     {
         var canvas = world.GetSystem<Canvas>();
         if (canvas == null) return;
-        var viewport = CanvasViewport.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (viewport.Scale <= 0) return;
-        DrawTree(canvas.Root, viewport);
+        float w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        if (w <= 0 || h <= 0) return;
+        Rect? clip = null;
+        var scissor = false;
+        try
+        {
+            foreach (var item in canvas.DrawList())
+            {
+                if (item.clip != clip)
+                {
+                    if (scissor) Raylib.EndScissorMode();
+                    clip = item.clip;
+                    scissor = clip is { } c && BeginScissor(CanvasScaler.CanvasToScreen(c, w, h));
+                }
+                var rect = CanvasScaler.CanvasToScreen(item.rect, w, h);
+                switch (item.widget)
+                {
+                    case Panel panel:
+                        Fill(rect, panel.color, 1f);
+                        break;
+                    case Image image:
+                        DrawImage(image, rect, w, h);
+                        break;
+                    case Text text:
+                        DrawText(text, rect, w, h);
+                        break;
+                }
+            }
+        }
+        finally
+        {
+            if (scissor) Raylib.EndScissorMode();
+        }
     }
 
-    void DrawTree(Widget widget, in CanvasViewport viewport)
+    static bool BeginScissor(Rect r)
     {
-        if (!widget.activeSelf) return;
-        var rect = viewport.ToScreen(widget.CanvasRect);
-        switch (widget)
-        {
-            case Panel panel:
-                Fill(rect, panel.color, 1f);
-                break;
-            case Image image when image.enabled:
-                DrawImage(image, rect, viewport.Scale);
-                break;
-            case Text text:
-                DrawText(text, rect, viewport.Scale);
-                break;
-        }
-        var children = widget.Children;
-        for (var i = 0; i < children.Count; i++) DrawTree(children[i], viewport);
+        var x0 = (int)MathF.Floor(r.x);
+        var y0 = (int)MathF.Floor(r.y);
+        Raylib.BeginScissorMode(x0, y0, Math.Max(0, (int)MathF.Ceiling(r.x + r.width) - x0), Math.Max(0, (int)MathF.Ceiling(r.y + r.height) - y0));
+        return true;
     }
 
     static void Fill(Rect r, Engine.Rendering.Color color, float fraction)
@@ -55,12 +85,21 @@ sealed class CanvasRenderer
         Raylib.DrawRectangleRec(new Rectangle(r.x, r.y, r.width * Math.Clamp(fraction, 0f, 1f), r.height), color.ToRaylib());
     }
 
-    void DrawImage(Image image, Rect rect, float scale)
+    void DrawImage(Image image, Rect rect, float w, float h)
     {
+        if (image.color.a <= 0) return;
+        if (icons.TryDraw(image.sprite, rect, image.color.ToRaylib())) return;
         Fill(rect, image.color, image.fillAmount);
-        if (string.IsNullOrEmpty(image.sprite) || image.color.a <= 0) return;
-        // The sprite's name, small, in a colour that reads over the tint; left out where it cannot fit.
-        var size = Math.Min(rect.height * 0.3f, 18f * scale * 1.5f);
+        if (string.IsNullOrEmpty(image.sprite)) return;
+        // A one-letter sprite (an emblem) is drawn as its letter; another name as a small label that reads over the tint.
+        if (image.sprite.Length <= 2)
+        {
+            var glyph = rect.height * 0.75f;
+            var m = fonts.Measure(image.sprite, glyph);
+            fonts.Draw(image.sprite, Snap(new Vector2(rect.x + (rect.width - m.X) / 2, rect.y + (rect.height - m.Y) / 2)), glyph, Raylib_cs.Color.White);
+            return;
+        }
+        var size = Math.Min(rect.height * 0.3f, CanvasScaler.FontSize(27f, w, h));
         if (size < 8f) return;
         var measured = fonts.Measure(image.sprite, size);
         while (measured.X > rect.width - 4 && size > 8f)
@@ -74,24 +113,27 @@ sealed class CanvasRenderer
         fonts.Draw(image.sprite, Snap(at), size, label);
     }
 
-    void DrawText(Text text, Rect rect, float scale)
+    void DrawText(Text text, Rect rect, float w, float h)
     {
+        Fill(rect, text.background, 1f);
         if (string.IsNullOrEmpty(text.text) || text.color.a <= 0) return;
-        var size = text.fontSize * scale;
-        if (size < 1f) return;
-        var lines = TextWrap.Lines(text.text, rect.width, s => fonts.Measure(s, size).X);
+        var size = Math.Max(SmallestReadable, CanvasScaler.FontSize(text.fontSize, w, h));
+        // A plate's text keeps a margin from its edges.
+        var inset = text.background.a > 0 ? size * 0.3f : 0f;
+        var inner = new Rect(rect.x + inset, rect.y, Math.Max(1, rect.width - 2 * inset), rect.height);
+        var lines = TextWrap.Lines(text.text, inner.width, s => fonts.Measure(s, size).X);
         var lineHeight = size * LineHeight;
         // The block is centred in the rectangle's height; each line aligned across it.
-        var y = rect.y + (rect.height - lines.Count * lineHeight) / 2 + (lineHeight - size) / 2;
+        var y = inner.y + (inner.height - lines.Count * lineHeight) / 2 + (lineHeight - size) / 2;
         var color = text.color.ToRaylib();
         foreach (var line in lines)
         {
             var width = fonts.Measure(line, size).X;
             var x = text.alignment switch
             {
-                TextAlign.Center => rect.x + (rect.width - width) / 2,
-                TextAlign.Right => rect.x + rect.width - width,
-                _ => rect.x,
+                TextAlign.Center => inner.x + (inner.width - width) / 2,
+                TextAlign.Right => inner.x + inner.width - width,
+                _ => inner.x,
             };
             fonts.Draw(line, Snap(new Vector2(x, y)), size, color);
             y += lineHeight;

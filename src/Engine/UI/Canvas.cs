@@ -87,6 +87,9 @@ public sealed class Canvas : IWorldSystem
     /// <summary>The press ended; a click lands when it ends on the widget it began on.</summary>
     public void PointerUp(Vector2 canvasPoint, int pointerId = 0) => input.Up(canvasPoint, pointerId);
 
+    /// <summary>Ends the press without a click: the widgets get their release, nothing is clicked.</summary>
+    public void PointerCancel(int pointerId = 0) => input.Cancel(pointerId);
+
     /// <summary>Wheel steps at a point (positive scrolls up); returns whether a widget took them.</summary>
     public bool Scroll(Vector2 canvasPoint, float delta) => input.Scroll(canvasPoint, delta);
 

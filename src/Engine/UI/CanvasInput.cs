@@ -129,6 +129,15 @@ sealed class CanvasInput
         return clicked;
     }
 
+    /// <summary>Ends a press where it is without a click (the pointer left the interface, e.g. the cursor was captured).</summary>
+    internal void Cancel(int id)
+    {
+        var p = Get(id);
+        if (!p.down) return;
+        p.clickable = false;
+        Up(p.last, id);
+    }
+
     internal bool Scroll(Vector2 at, float delta)
     {
         var target = Bubble(canvas.Raycast(at), w => w.ReceivesScroll);

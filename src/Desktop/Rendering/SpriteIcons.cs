@@ -1,0 +1,99 @@
+using System.Numerics;
+using Raylib_cs;
+using Rect = Engine.UI.Rect;
+
+namespace Courtyard.Desktop.Rendering;
+
+/// <summary>
+/// Small icons drawn from shapes for the sprite names the play interface uses (a coin, a gem, a
+/// star, a heart, a bolt, fists, the crosshair). Other sprites are drawn as labelled rectangles.
+/// </summary>
+sealed class SpriteIcons
+{
+    readonly Dictionary<string, Action<Vector2, float, Raylib_cs.Color>> icons = new(StringComparer.Ordinal);
+
+    public SpriteIcons()
+    {
+        icons["Icon_Coin"] = Coin;
+        icons["Icon_Gem"] = Gem;
+        icons["Icon_Experience"] = Star;
+        icons["Icon_Health"] = Heart;
+        icons["Icon_Stamina"] = Bolt;
+        icons["FightModeOn"] = (c, r, col) => Fist(c, r, col, raised: false);
+        icons["FightModeOff"] = (c, r, col) => Fist(c, r, col, raised: true);
+        icons["Crosshair"] = (c, r, col) => Raylib.DrawRing(c, r * 0.45f, r, 0, 360, 24, col);
+    }
+
+    /// <summary>Draws the sprite's icon in the middle of the rectangle; false when the sprite has none.</summary>
+    public bool TryDraw(string sprite, Rect rect, Raylib_cs.Color color)
+    {
+        if (string.IsNullOrEmpty(sprite) || !icons.TryGetValue(sprite, out var draw)) return false;
+        var radius = MathF.Min(rect.width, rect.height) / 2;
+        if (radius < 1) return true;
+        draw(new Vector2(rect.x + rect.width / 2, rect.y + rect.height / 2), radius, color);
+        return true;
+    }
+
+    static Raylib_cs.Color Shade(Raylib_cs.Color c, float k) => new((byte)(c.R * k), (byte)(c.G * k), (byte)(c.B * k), c.A);
+
+    // Both windings, so the triangle shows whichever way the culling faces.
+    static void Triangle(Vector2 a, Vector2 b, Vector2 c, Raylib_cs.Color col)
+    {
+        Raylib.DrawTriangle(a, b, c, col);
+        Raylib.DrawTriangle(a, c, b, col);
+    }
+
+    static void Coin(Vector2 c, float r, Raylib_cs.Color col)
+    {
+        Raylib.DrawCircleV(c, r * 0.95f, Shade(col, 0.7f));
+        Raylib.DrawCircleV(c, r * 0.78f, col);
+        Raylib.DrawRectangleRec(new Rectangle(c.X - r * 0.12f, c.Y - r * 0.45f, r * 0.24f, r * 0.9f), Shade(col, 0.7f));
+    }
+
+    static void Gem(Vector2 c, float r, Raylib_cs.Color col)
+    {
+        var top = c + new Vector2(0, -r * 0.9f);
+        var bottom = c + new Vector2(0, r * 0.9f);
+        var left = c + new Vector2(-r * 0.75f, -r * 0.15f);
+        var right = c + new Vector2(r * 0.75f, -r * 0.15f);
+        Triangle(top, left, right, col);
+        Triangle(left, bottom, right, Shade(col, 0.75f));
+    }
+
+    static void Star(Vector2 c, float r, Raylib_cs.Color col)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            var a = -MathF.PI / 2 + i * 2 * MathF.PI / 5;
+            var tip = c + r * 0.95f * new Vector2(MathF.Cos(a), MathF.Sin(a));
+            var l = c + r * 0.4f * new Vector2(MathF.Cos(a - MathF.PI / 5), MathF.Sin(a - MathF.PI / 5));
+            var rr = c + r * 0.4f * new Vector2(MathF.Cos(a + MathF.PI / 5), MathF.Sin(a + MathF.PI / 5));
+            Triangle(tip, l, rr, col);
+            Triangle(c, l, rr, col);
+        }
+    }
+
+    static void Heart(Vector2 c, float r, Raylib_cs.Color col)
+    {
+        var lobe = r * 0.42f;
+        Raylib.DrawCircleV(c + new Vector2(-r * 0.4f, -r * 0.25f), lobe, col);
+        Raylib.DrawCircleV(c + new Vector2(r * 0.4f, -r * 0.25f), lobe, col);
+        Triangle(c + new Vector2(-r * 0.8f, -r * 0.12f), c + new Vector2(r * 0.8f, -r * 0.12f), c + new Vector2(0, r * 0.85f), col);
+    }
+
+    static void Bolt(Vector2 c, float r, Raylib_cs.Color col)
+    {
+        Triangle(c + new Vector2(r * 0.25f, -r * 0.95f), c + new Vector2(-r * 0.5f, r * 0.15f), c + new Vector2(r * 0.1f, r * 0.1f), col);
+        Triangle(c + new Vector2(-r * 0.1f, -r * 0.1f), c + new Vector2(r * 0.5f, -r * 0.15f), c + new Vector2(-r * 0.25f, r * 0.95f), col);
+    }
+
+    // A fist: raised (guard up offered) or lowered.
+    static void Fist(Vector2 c, float r, Raylib_cs.Color col, bool raised)
+    {
+        var dy = raised ? -r * 0.15f : r * 0.15f;
+        Raylib.DrawRectangleRounded(new Rectangle(c.X - r * 0.55f, c.Y - r * 0.45f + dy, r * 1.1f, r * 0.75f), 0.4f, 6, col);
+        for (var i = 0; i < 4; i++)
+            Raylib.DrawLineEx(new Vector2(c.X - r * 0.55f + r * 0.275f * (i + 0.5f), c.Y - r * 0.45f + dy), new Vector2(c.X - r * 0.55f + r * 0.275f * (i + 0.5f), c.Y - r * 0.1f + dy), r * 0.06f, Shade(col, 0.6f));
+        Raylib.DrawRectangleRec(new Rectangle(c.X - r * 0.3f, c.Y + r * 0.3f + dy, r * 0.6f, r * 0.55f), Shade(col, 0.8f));
+    }
+}
