@@ -48,7 +48,7 @@ public static class TownScene
         new GameObject(world, "AdvertisementController").AddComponent<Services.AdvertisementController>();
 
         var schools = LoadSchools(log, layout, points);
-        new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
+        var manager = new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
         {
             m.Schools = schools;
             m.Stage1_StartingPoint = start;
@@ -64,6 +64,10 @@ public static class TownScene
             m.Hole_KataHall = school.Hole_KataHall;
             m.signText = school.Sign;
         });
+
+        NightAndClockBuilder.Build(world, manager);
+        WarningPanelBuilder.Build(world, ui.Canvas);
+        StoryStageBuilder.Build(world, ui.Canvas);
     }
 
     static void SetSky(World world)
