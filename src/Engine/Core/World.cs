@@ -260,11 +260,20 @@ public sealed class World
     {
         RunSystems(FramePhase.Input);
         RunStarts();
+        // Called directly, not through Safe: a method group would allocate a delegate per behaviour per frame.
         var count = behaviours.Count;
         for (var i = 0; i < count; i++)
         {
             var b = behaviours[i];
-            if (b.Started && b.isActiveAndEnabled) Safe(b.Update, b, "Update");
+            if (!b.Started || !b.isActiveAndEnabled) continue;
+            try
+            {
+                b.Update();
+            }
+            catch (Exception e)
+            {
+                ReportFault(b, "Update", e);
+            }
         }
         Scheduler.Tick();
         RunSystems(FramePhase.Tweens);
@@ -272,7 +281,15 @@ public sealed class World
         for (var i = 0; i < count; i++)
         {
             var b = behaviours[i];
-            if (b.Started && b.isActiveAndEnabled) Safe(b.LateUpdate, b, "LateUpdate");
+            if (!b.Started || !b.isActiveAndEnabled) continue;
+            try
+            {
+                b.LateUpdate();
+            }
+            catch (Exception e)
+            {
+                ReportFault(b, "LateUpdate", e);
+            }
         }
         RunSystems(FramePhase.Physics);
         ProcessDestroys();
@@ -401,8 +418,13 @@ public sealed class World
         }
         catch (Exception e)
         {
-            var objName = owner.Attached ? owner.gameObject.name : "?";
-            Runtime.Log.Error($"{owner.GetType().Name}.{what} on '{objName}' failed: {e.GetType().Name}: {e.Message}");
+            ReportFault(owner, what, e);
         }
+    }
+
+    void ReportFault(Component owner, string what, Exception e)
+    {
+        var objName = owner.Attached ? owner.gameObject.name : "?";
+        Runtime.Log.Error($"{owner.GetType().Name}.{what} on '{objName}' failed: {e.GetType().Name}: {e.Message}");
     }
 }
