@@ -5,6 +5,8 @@ namespace Engine.Physics;
 public sealed partial class PhysicsWorld
 {
     readonly List<RaycastHit> hitScratch = new();
+    readonly List<int> candidates = new();
+    readonly List<int> hits = new();
 
     static bool Finite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
@@ -267,12 +269,6 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    readonly List<int> candidates = new();
-    readonly List<int> hits = new();
-}
-
-public sealed partial class PhysicsWorld
-{
     /// <summary>Solid colliders whose bounds meet [min, max], in collider order, leaving out <paramref name="self"/> and everything on or below its object.</summary>
     internal void CollectSolids(Vector3 min, Vector3 max, Collider self, List<Collider> into)
     {
