@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Physics;
 
 namespace Courtyard.Core;
 
@@ -16,6 +17,6 @@ public sealed partial class AdvancedGameManager
     public GameObject? Tabela2;
 
     /// <summary>The first school's floor colliders, switched on at stage 9.</summary>
-    public Behaviour? shop1SecondFloorCollider;
-    public Behaviour? shop1FirstFloorCollider;
+    public Collider? shop1SecondFloorCollider;
+    public Collider? shop1FirstFloorCollider;
 }

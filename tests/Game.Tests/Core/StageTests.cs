@@ -3,6 +3,7 @@ using Courtyard.Core;
 using Courtyard.Roster;
 using Courtyard.UI;
 using Engine.Core;
+using Engine.Physics;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Tests.Harness;
@@ -19,11 +20,7 @@ public class StageTests
         protected override void Awake() => Handlers.Add("Hit", (Action<string>)(s => Calls.Add(s)));
     }
 
-    sealed class FakeFloor : Behaviour
-    {
-    }
-
-    sealed record Fixture(GameHarness Game, StageManager Stage, HookRecorder Hooks, FakeFloor Floor, Button Map, Button Interact, GameObject Sign);
+    sealed record Fixture(GameHarness Game, StageManager Stage, HookRecorder Hooks, BoxCollider Floor, Button Map, Button Interact, GameObject Sign);
 
     // The town at a stored stage, with hooks that report to a recorder and the objects the stage switches.
     static Fixture Town(int stored)
@@ -37,7 +34,7 @@ public class StageTests
         stage.stage8Event.Add("Hooks", "Hit", "8");
 
         var manager = game.Manager;
-        var floor = new GameObject(game.World, "Floor").AddComponent<FakeFloor>(f => f.enabled = false);
+        var floor = new GameObject(game.World, "Floor").AddComponent<BoxCollider>(f => f.enabled = false);
         manager.shop1FirstFloorCollider = floor;
         var sign = new GameObject(game.World, "Tabela2", active: false);
         manager.Tabela2 = sign;
