@@ -69,7 +69,7 @@ public static class FigureBody
         var head = torso * Rx(pose.Head);
         frame.Add(parts, "Neck", FigurePartKind.Capsule, neck + Vector3.Transform(new Vector3(0, 0.03f, 0), torso), torso, new Vector3(0.09f, 0.1f, 0.09f), look.skinColor);
         frame.Add(parts, "Head", FigurePartKind.Sphere, neck + Vector3.Transform(new Vector3(0, 0.14f, 0.01f), head), head, new Vector3(0.22f, 0.25f, 0.23f), look.skinColor);
-        frame.Add(parts, "Hair", FigurePartKind.Sphere, neck + Vector3.Transform(new Vector3(0, 0.17f, -0.015f), head), head, new Vector3(0.235f, 0.17f, 0.245f), look.hairColor);
+        frame.Add(parts, "Hair", FigurePartKind.Sphere, neck + Vector3.Transform(new Vector3(0, 0.175f, -0.03f), head), head, new Vector3(0.24f, 0.2f, 0.25f), look.hairColor);
 
         Arm(parts, frame, "Left", -1, hips, torso, pose.LeftArm, look);
         Arm(parts, frame, "Right", 1, hips, torso, pose.RightArm, look);

@@ -11,8 +11,8 @@ namespace Courtyard.Scenes.Platform;
 
 /// <summary>
 /// A scene for checking people in the window, outside the game's own scenes: a walled school
-/// building with a doorway, four people walking between points round it (and through it) who
-/// strike at each stop, two more sparring by the door until one falls, and a free camera.
+/// building with a doorway, four people walking between points round it (and in through the
+/// door) who strike at each stop, two more sparring by the door until one falls, and a free camera.
 /// </summary>
 public static class PlatformFiguresScene
 {
@@ -21,8 +21,8 @@ public static class PlatformFiguresScene
 
     public const float Width = 12f;
     public const float Depth = 8f;
-    public const float WallHeight = 3.5f;
-    public const float DoorHeight = 2.4f;
+    public const float WallHeight = 2.8f;
+    public const float DoorHeight = 2.2f;
     public const float DoorWidth = 2f;
     const float Wall = 0.3f;
 
@@ -30,12 +30,16 @@ public static class PlatformFiguresScene
     static readonly Color Plaster = new(0.93f, 0.88f, 0.76f);
     static readonly Color Boards = new(0.66f, 0.5f, 0.32f);
 
-    /// <summary>Where the walkers go: round the building, and one inside through the door (front at −z).</summary>
+    /// <summary>Where the walkers go: a ring round the building (front at −z), in order.</summary>
     public static readonly Vector3[] Points =
     [
-        new(-9, 0, -7), new(0, 0, -8), new(9, 0, -7), new(10, 0, 0),
-        new(9, 0, 7), new(0, 0, 8), new(-9, 0, 7), new(-10, 0, 0), new(0, 0, 1),
+        new(-9, 0, -7), new(-3, 0, -7.5f), new(0, 0, -6.5f), new(3, 0, -9), new(9, 0, -7), new(10, 0, 0),
+        new(9, 0, 7), new(0, 0, 8), new(-9, 0, 7), new(-10, 0, 0),
     ];
+
+    /// <summary>The ring point in front of the doorway, and the spot inside the building it leads to.</summary>
+    public const int DoorPoint = 2;
+    public static readonly Vector3 Inside = new(0, 0, 1);
 
     public static void Register(SceneManager scenes) => scenes.Register(BuildIndex, Name, Build);
 
@@ -46,17 +50,23 @@ public static class PlatformFiguresScene
         var humanoid = Controller(world);
 
         var fighters = new List<PlatformFighter>();
-        (string name, Vector3 at, float yaw, Color body, Color belt, float height)[] walkers =
+        (string name, int start, float yaw, Color body, Color belt, float height)[] walkers =
         [
-            ("Walker_White", Points[0], 90, new Color(0.95f, 0.95f, 0.92f), new Color(0.95f, 0.8f, 0.15f), 1.72f),
-            ("Walker_Blue", Points[3], 0, new Color(0.2f, 0.3f, 0.7f), new Color(0.15f, 0.6f, 0.2f), 1.8f),
-            ("Walker_Black", Points[5], 180, new Color(0.12f, 0.12f, 0.14f), new Color(0.55f, 0.33f, 0.15f), 1.85f),
-            ("Walker_Red", Points[7], 270, new Color(0.75f, 0.15f, 0.12f), new Color(0.95f, 0.95f, 0.95f), 1.6f),
+            ("Walker_White", 0, 90, new Color(0.95f, 0.95f, 0.92f), new Color(0.95f, 0.8f, 0.15f), 1.72f),
+            ("Walker_Blue", 3, 0, new Color(0.2f, 0.3f, 0.7f), new Color(0.15f, 0.6f, 0.2f), 1.8f),
+            ("Walker_Black", 5, 180, new Color(0.12f, 0.12f, 0.14f), new Color(0.55f, 0.33f, 0.15f), 1.85f),
+            ("Walker_Red", 9, 270, new Color(0.75f, 0.15f, 0.12f), new Color(0.95f, 0.95f, 0.95f), 1.6f),
         ];
         foreach (var w in walkers)
         {
-            var f = Person(world, w.name, w.at, w.yaw, w.body, w.belt, w.height, humanoid);
-            f.gameObject.AddComponent<FigureWalker>(c => c.points = Points);
+            var f = Person(world, w.name, Points[w.start], w.yaw, w.body, w.belt, w.height, humanoid);
+            f.gameObject.AddComponent<FigureWalker>(c =>
+            {
+                c.points = Points;
+                c.startPoint = w.start;
+                c.doorPoint = DoorPoint;
+                c.inside = Inside;
+            });
             fighters.Add(f);
         }
 
@@ -77,8 +87,8 @@ public static class PlatformFiguresScene
         sun.AddComponent<Light>();
 
         var camera = new GameObject(world, "CameraMain") { tag = "MainCamera" };
-        camera.transform.position = new Vector3(1, 4.2f, -15.5f);
-        camera.transform.eulerAngles = new Vector3(15, 8, 0);
+        camera.transform.position = new Vector3(-5f, 7.5f, -15f);
+        camera.transform.eulerAngles = new Vector3(28, 22, 0);
         camera.AddComponent<Camera>(c => c.fieldOfView = 60f);
         camera.AddComponent<FreeCamera>();
     }
