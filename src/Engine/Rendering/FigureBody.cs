@@ -37,6 +37,12 @@ public static class FigureBody
 
     static readonly Vector3 Down = -Vector3.UnitY;
 
+    // Part names, spelled once so drawing a figure every frame builds no strings.
+    sealed record Side(string UpperArm, string Forearm, string Fist, string Thigh, string Shin, string Foot);
+
+    static readonly Side Left = new("UpperArm_Left", "Forearm_Left", "Fist_Left", "Thigh_Left", "Shin_Left", "Foot_Left");
+    static readonly Side Right = new("UpperArm_Right", "Forearm_Right", "Fist_Right", "Thigh_Right", "Shin_Right", "Foot_Right");
+
     static Quaternion Rx(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * MathF.PI / 180f);
     static Quaternion Ry(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f);
     static Quaternion Rz(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
@@ -61,9 +67,8 @@ public static class FigureBody
         frame.Add(parts, "Hips", FigurePartKind.Box, hips + new Vector3(0, -0.03f, 0), Quaternion.Identity, new Vector3(0.34f, 0.16f, 0.2f), body);
         frame.Add(parts, "Torso", FigurePartKind.Box, hips + Vector3.Transform(new Vector3(0, 0.3f, 0), torso), torso, new Vector3(0.36f, 0.5f, 0.2f * pose.Chest), body);
         frame.Add(parts, "Belt", FigurePartKind.Box, hips + Vector3.Transform(new Vector3(0, 0.07f, 0), torso), torso, new Vector3(0.38f, 0.07f, 0.225f), look.beltColor);
-        foreach (var side in new[] { -1f, 1f })
-            frame.Add(parts, side < 0 ? "Belt_End_Left" : "Belt_End_Right", FigurePartKind.Box,
-                hips + Vector3.Transform(new Vector3(0.045f * side, -0.01f, 0.118f), torso), torso * Rz(8 * side), new Vector3(0.05f, 0.15f, 0.02f), look.beltColor);
+        BeltEnd(parts, frame, "Belt_End_Left", -1, hips, torso, look.beltColor);
+        BeltEnd(parts, frame, "Belt_End_Right", 1, hips, torso, look.beltColor);
 
         var neck = hips + Vector3.Transform(new Vector3(0, NeckHeight, 0), torso);
         var head = torso * Rx(pose.Head);
@@ -71,36 +76,40 @@ public static class FigureBody
         frame.Add(parts, "Head", FigurePartKind.Sphere, neck + Vector3.Transform(new Vector3(0, 0.14f, 0.01f), head), head, new Vector3(0.22f, 0.25f, 0.23f), look.skinColor);
         frame.Add(parts, "Hair", FigurePartKind.Sphere, neck + Vector3.Transform(new Vector3(0, 0.175f, -0.03f), head), head, new Vector3(0.24f, 0.2f, 0.25f), look.hairColor);
 
-        Arm(parts, frame, "Left", -1, hips, torso, pose.LeftArm, look);
-        Arm(parts, frame, "Right", 1, hips, torso, pose.RightArm, look);
-        Leg(parts, frame, "Left", -1, hips, pose.LeftLeg, look);
-        Leg(parts, frame, "Right", 1, hips, pose.RightLeg, look);
+        Arm(parts, frame, Left, -1, hips, torso, pose.LeftArm, look);
+        Arm(parts, frame, Right, 1, hips, torso, pose.RightArm, look);
+        Leg(parts, frame, Left, -1, hips, pose.LeftLeg, look);
+        Leg(parts, frame, Right, 1, hips, pose.RightLeg, look);
     }
 
-    static void Arm(List<FigurePart> parts, in Frame frame, string name, float side, Vector3 hips, Quaternion torso, LimbPose limb, Figure look)
+    static void BeltEnd(List<FigurePart> parts, in Frame frame, string name, float side, Vector3 hips, Quaternion torso, Color color) =>
+        frame.Add(parts, name, FigurePartKind.Box, hips + Vector3.Transform(new Vector3(0.045f * side, -0.01f, 0.118f), torso), torso * Rz(8 * side),
+            new Vector3(0.05f, 0.15f, 0.02f), color);
+
+    static void Arm(List<FigurePart> parts, in Frame frame, Side name, float side, Vector3 hips, Quaternion torso, LimbPose limb, Figure look)
     {
         var shoulder = hips + Vector3.Transform(new Vector3(ShoulderHalfWidth * side, ShoulderHeight, 0), torso);
         var upper = torso * Rx(-limb.Raise) * Rz(limb.Spread * side);
         var elbow = shoulder + Vector3.Transform(Down, upper) * UpperArm;
         var lower = upper * Rx(-limb.Bend);
         var wrist = elbow + Vector3.Transform(Down, lower) * Forearm;
-        frame.Segment(parts, "UpperArm_" + name, shoulder, upper, UpperArm, 0.105f, look.bodyColor);
-        frame.Segment(parts, "Forearm_" + name, elbow, lower, Forearm, 0.09f, look.bodyColor);
-        frame.Add(parts, "Fist_" + name, FigurePartKind.Sphere, wrist + Vector3.Transform(Down, lower) * 0.04f, lower, new Vector3(0.1f, 0.11f, 0.1f), look.skinColor);
+        frame.Segment(parts, name.UpperArm, shoulder, upper, UpperArm, 0.105f, look.bodyColor);
+        frame.Segment(parts, name.Forearm, elbow, lower, Forearm, 0.09f, look.bodyColor);
+        frame.Add(parts, name.Fist, FigurePartKind.Sphere, wrist + Vector3.Transform(Down, lower) * 0.04f, lower, new Vector3(0.1f, 0.11f, 0.1f), look.skinColor);
     }
 
-    static void Leg(List<FigurePart> parts, in Frame frame, string name, float side, Vector3 hips, LimbPose limb, Figure look)
+    static void Leg(List<FigurePart> parts, in Frame frame, Side name, float side, Vector3 hips, LimbPose limb, Figure look)
     {
         var hip = hips + new Vector3(HipHalfWidth * side, -0.05f, 0);
         var thigh = Rx(-limb.Raise) * Rz(limb.Spread * side);
         var knee = hip + Vector3.Transform(Down, thigh) * Thigh;
         var shin = thigh * Rx(limb.Bend);
         var ankle = knee + Vector3.Transform(Down, shin) * Shin;
-        frame.Segment(parts, "Thigh_" + name, hip, thigh, Thigh, 0.15f, look.bodyColor);
-        frame.Segment(parts, "Shin_" + name, knee, shin, Shin, 0.125f, look.bodyColor);
+        frame.Segment(parts, name.Thigh, hip, thigh, Thigh, 0.15f, look.bodyColor);
+        frame.Segment(parts, name.Shin, knee, shin, Shin, 0.125f, look.bodyColor);
         // The foot follows a third of the shin's tilt, so a bent knee does not point the toes at the ground.
         var foot = Rx((limb.Bend - limb.Raise) * 0.3f);
-        frame.Add(parts, "Foot_" + name, FigurePartKind.Box, ankle + Vector3.Transform(new Vector3(0, -0.03f, 0.06f), foot), foot, new Vector3(0.1f, 0.06f, 0.24f), look.skinColor);
+        frame.Add(parts, name.Foot, FigurePartKind.Box, ankle + Vector3.Transform(new Vector3(0, -0.03f, 0.06f), foot), foot, new Vector3(0.1f, 0.06f, 0.24f), look.skinColor);
     }
 
     /// <summary>From the figure's own frame (feet at the origin, reference size) to the world.</summary>
