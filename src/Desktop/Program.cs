@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Courtyard.Desktop.Preview;
 using Courtyard.Scenes;
+using Courtyard.Scenes.Platform;
 using Engine.Core;
 using Engine.Hosting;
 
@@ -52,6 +53,7 @@ public static class Program
         {
             runtime = GameBoot.Create(session.Prefs, seed, log);
             PreviewScene.Register(runtime.Scenes);
+            PlatformFiguresScene.Register(runtime.Scenes);
         }
         catch (Exception e)
         {
@@ -70,7 +72,7 @@ public static class Program
         IGameDisplay display;
         try
         {
-            display = options.Headless ? new HeadlessDisplay() : OpenWindow(options, runtime);
+            display = options.Headless ? new HeadlessDisplay() : OpenWindow(options);
         }
         catch (Exception e)
         {
@@ -92,7 +94,7 @@ public static class Program
 
     // Kept apart so a headless run never loads the window's native library.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static IGameDisplay OpenWindow(HostOptions options, Runtime runtime) => new RaylibDisplay(options.WindowMode, runtime);
+    static IGameDisplay OpenWindow(HostOptions options) => new RaylibDisplay(options.WindowMode);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static IDisposable? OpenAudio(Runtime runtime) => Audio.DesktopAudio.Install(runtime);

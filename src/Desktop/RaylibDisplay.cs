@@ -1,3 +1,4 @@
+using Courtyard.Desktop.Input;
 using Courtyard.Desktop.Rendering;
 using Engine.Core;
 using Engine.Hosting;
@@ -14,9 +15,11 @@ sealed class RaylibDisplay : IGameDisplay
     readonly SceneRenderer scene;
     readonly CanvasRenderer canvas;
     readonly Fonts fonts;
+    readonly DesktopInput input = new();
+    readonly PointerToCanvas pointer = new();
     bool closed;
 
-    public RaylibDisplay(WindowMode mode, Runtime runtime)
+    public RaylibDisplay(WindowMode mode)
     {
         if (DisplayProbe.Problem() is { } problem) throw new InvalidOperationException(problem);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -32,12 +35,18 @@ sealed class RaylibDisplay : IGameDisplay
         fonts = new Fonts();
         scene = new SceneRenderer(fonts);
         canvas = new CanvasRenderer(fonts);
-        new Input.PointerToCanvas().Attach(runtime);
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public float NextFrameTime() => Raylib.GetFrameTime();
+
+    public void ReadInput(Runtime runtime, float deltaTime)
+    {
+        input.Read(runtime, deltaTime);
+        // The interface gets the pointer inside the frame, once its clock is set.
+        pointer.Attach(runtime);
+    }
 
     public void Present(Runtime runtime, string? capturePath)
     {

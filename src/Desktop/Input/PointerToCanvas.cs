@@ -1,55 +1,47 @@
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Input;
 using Engine.UI;
 using Raylib_cs;
 
 namespace Courtyard.Desktop.Input;
 
 /// <summary>
-/// The window's mouse for the interface, at the start of every frame: the pointer and the left
-/// button to the current scene's canvas, the wheel, and typed text with Enter, Backspace and Esc
-/// while a text field has the keyboard. The game's input gets the pointer position (origin at the
-/// bottom left) and the mouse buttons, except a left press the interface took.
+/// The window's mouse for the interface, at the start of every frame (the game's clock already
+/// set): the pointer and the left button to the current scene's canvas, the wheel, and typed text
+/// with Enter, Backspace and Esc while a text field has the keyboard. The game's own mouse and
+/// keys are the device mapping's (<see cref="DesktopInput"/>).
 /// </summary>
 sealed class PointerToCanvas
 {
     readonly CanvasPointerFeed feed = new();
-    bool leftToGame;
-    bool wasLeft;
+    Runtime? attached;
 
-    public void Attach(Runtime runtime) => runtime.BeforeFrame += Feed;
+    /// <summary>Whether the left press now held went to the interface.</summary>
+    public bool PressTaken => feed.PressTaken;
+
+    /// <summary>Feeds the runtime's canvas from its frames on; attaching again to the same runtime does nothing.</summary>
+    public void Attach(Runtime runtime)
+    {
+        if (attached == runtime) return;
+        if (attached != null) attached.BeforeFrame -= Feed;
+        attached = runtime;
+        runtime.BeforeFrame += Feed;
+    }
 
     void Feed(Runtime runtime)
     {
-        float w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        var position = Raylib.GetMousePosition();
-        var left = Raylib.IsMouseButtonDown(MouseButton.Left);
+        // Characters typed since the last frame are taken even when no field listens, so none are left over for the next edit.
         var typed = Typed();
-        var captured = Raylib.IsCursorHidden();
         var canvas = runtime.World.GetSystem<Canvas>();
-        if (canvas != null)
-        {
-            var sample = new PointerSample(position, left, Raylib.GetMouseWheelMove(), typed,
-                Enter: Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter),
-                Backspace: Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace),
-                Escape: Raylib.IsKeyPressed(KeyboardKey.Escape),
-                Captured: captured);
-            feed.Feed(canvas, sample, w, h);
-        }
-
-        var input = InputState.Of(runtime);
-        input.SetMousePosition(CanvasPointerFeed.ToInputPosition(position, h));
-        // A press that landed on the interface is not also a press in the world.
-        if (left && !wasLeft) leftToGame = captured || canvas == null || !feed.PressTaken;
-        if (!left) leftToGame = false;
-        wasLeft = left;
-        input.SetMouseButton(0, left && leftToGame);
-        input.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
-        input.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        if (canvas == null) return;
+        var sample = new PointerSample(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove(), typed,
+            Enter: Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter),
+            Backspace: Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace),
+            Escape: Raylib.IsKeyPressed(KeyboardKey.Escape),
+            Captured: Raylib.IsCursorHidden());
+        feed.Feed(canvas, sample, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
-    // Every character typed since the last frame (the queue is emptied even when no field listens).
     static string Typed()
     {
         var text = new System.Text.StringBuilder();

@@ -264,11 +264,21 @@ public sealed class World
     {
         RunSystems(FramePhase.Input);
         RunStarts();
+        // Called directly, not through Safe: a method group would allocate a delegate per behaviour per frame.
         var count = behaviours.Count;
         for (var i = 0; i < count; i++)
         {
             var b = behaviours[i];
-            if (b.Started && b.isActiveAndEnabled) Safe(b.Update, b, "Update");
+            if (!b.Started || !b.isActiveAndEnabled) continue;
+            // Called directly: a delegate per call would allocate for every behaviour every frame.
+            try
+            {
+                b.Update();
+            }
+            catch (Exception e)
+            {
+                ReportFault(b, "Update", e);
+            }
         }
         Scheduler.Tick();
         RunSystems(FramePhase.Tweens);
@@ -276,7 +286,15 @@ public sealed class World
         for (var i = 0; i < count; i++)
         {
             var b = behaviours[i];
-            if (b.Started && b.isActiveAndEnabled) Safe(b.LateUpdate, b, "LateUpdate");
+            if (!b.Started || !b.isActiveAndEnabled) continue;
+            try
+            {
+                b.LateUpdate();
+            }
+            catch (Exception e)
+            {
+                ReportFault(b, "LateUpdate", e);
+            }
         }
         RunSystems(FramePhase.Physics);
         ProcessDestroys();
@@ -405,9 +423,14 @@ public sealed class World
         }
         catch (Exception e)
         {
-            var objName = owner.Attached ? owner.gameObject.name : "?";
-            var source = $"{owner.GetType().Name}.{what}@{RuntimeHelpers.GetHashCode(owner)}";
-            Runtime.Faults.Report(source, $"{owner.GetType().Name}.{what} on '{objName}' failed: {e.GetType().Name}: {e.Message}");
+            ReportFault(owner, what, e);
         }
+    }
+
+    void ReportFault(Component owner, string what, Exception e)
+    {
+        var objName = owner.Attached ? owner.gameObject.name : "?";
+        var source = $"{owner.GetType().Name}.{what}@{RuntimeHelpers.GetHashCode(owner)}";
+        Runtime.Faults.Report(source, $"{owner.GetType().Name}.{what} on '{objName}' failed: {e.GetType().Name}: {e.Message}");
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using Courtyard.Player;
 using Courtyard.UI;
 using Engine.Core;
+using Engine.Physics;
 using Engine.Sequences;
 
 namespace Courtyard.Core;
@@ -52,10 +53,17 @@ public sealed partial class AdvancedGameManager
         SetPlayerController(true);
     }
 
+    /// <summary>What carries the player: his physics character controller, or his movement controller while he has none.</summary>
+    public static Behaviour? PlayerController()
+    {
+        var player = HeroPlayerScript.Instance;
+        if (player == null) return null;
+        return (Behaviour?)player.GetComponent<CharacterController>() ?? player.firstPersonController;
+    }
+
     static void SetPlayerController(bool on)
     {
-        var controller = HeroPlayerScript.Instance?.firstPersonController;
-        if (controller != null) controller.enabled = on;
+        if (PlayerController() is { } controller) controller.enabled = on;
     }
 
     static void PlacePlayer(Transform? point)

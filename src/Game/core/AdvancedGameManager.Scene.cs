@@ -33,15 +33,8 @@ public sealed partial class AdvancedGameManager
     public GameObject? Statue;
     public GameObject? MissingStatue;
 
-    /// <summary>The second school's sign, shown once that school is open.</summary>
-    public GameObject? Tabela2;
-
     public Transform? StudentHallPoint;
     public Transform? StudentHallPoint2;
-
-    /// <summary>The seller and the master, hidden at night.</summary>
-    public GameObject? Seller;
-    public GameObject? Sifu;
 
     /// <summary>The main doors of the two schools.</summary>
     public DoorScript? ShopDoor;
@@ -53,8 +46,6 @@ public sealed partial class AdvancedGameManager
 
     /// <summary>The thief now demanding money.</summary>
     public GameObject? CurrentThief;
-
-    public GameObject? MafiaAndThieves;
 
     /// <summary>Belt colours of rival students.</summary>
     public Color[] ColorsRivalKusak = [];

@@ -1,13 +1,16 @@
 using Engine.Animation;
 using Engine.Core;
+using Engine.Physics;
 
 namespace Courtyard.Player;
 
 // Switching the player's movement, collider and hands on and off for panels and cut scenes.
 public sealed partial class HeroPlayerScript
 {
-    /// <summary>The player's body collider, switched off while he is frozen (none until the body has physics).</summary>
+    /// <summary>The player's body collider, switched off while he is frozen; his character controller when the scene gives none.</summary>
     public Behaviour? characterCollider;
+
+    internal Behaviour? BodyCollider => characterCollider ??= GetComponent<CharacterController>();
 
     /// <summary>The first-person hands' animator, if the hands have one.</summary>
     public Animator? HandsAnimator => FPSHandRotator.Instance?.GetComponent<Animator>();
@@ -16,7 +19,7 @@ public sealed partial class HeroPlayerScript
     public void DeactivatePlayer()
     {
         if (firstPersonController != null) firstPersonController.canMove = false;
-        if (characterCollider != null) characterCollider.enabled = false;
+        if (BodyCollider is { } body) body.enabled = false;
         if (HandsAnimator is { } hands) hands.enabled = false;
     }
 
@@ -28,7 +31,7 @@ public sealed partial class HeroPlayerScript
             firstPersonController.enabled = true;
             firstPersonController.canMove = true;
         }
-        if (characterCollider != null) characterCollider.enabled = true;
+        if (BodyCollider is { } body) body.enabled = true;
         if (HandsAnimator is { } hands) hands.enabled = true;
     }
 

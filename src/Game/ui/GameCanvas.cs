@@ -24,6 +24,7 @@ public sealed partial class GameCanvas : Behaviour
         Handlers.Add("Show_GameUI", Show_GameUI);
         Handlers.Add("Hide_GameUI", Hide_GameUI);
         Handlers.Add("Hide_Level2", Hide_Level2);
+        Handlers.Add("Show_AmcaWarning", Show_AmcaWarning);
     }
 
     protected override void Start() => ShowSchoolFiguresByStage();

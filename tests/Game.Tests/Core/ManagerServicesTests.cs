@@ -30,7 +30,7 @@ public class ManagerServicesTests
         var game = Town();
         var m = game.Manager;
         var player = game.Get<HeroPlayerScript>();
-        var controller = player.firstPersonController!;
+        var controller = AdvancedGameManager.PlayerController()!;
         m.Outside!.SetActive(false);
 
         m.GoInOrOut(false);

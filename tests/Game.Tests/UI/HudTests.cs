@@ -103,8 +103,9 @@ public class HudTests
     public void The_school_figures_show_from_stage_seven(int stage, bool shown)
     {
         var game = Town(stage);
-        Assert.Equal(shown, game.Widget<Text>("Text_HappinessInfo").activeSelf);
-        Assert.Equal(shown, game.Widget<Text>("Text_StudentCount").activeSelf);
+        var canvas = game.Get<GameCanvas>();
+        Assert.Equal(shown, canvas.Text_HappinessInfo!.activeSelf);
+        Assert.Equal(shown, canvas.Text_StudentCount!.activeSelf);
     }
 
     [Fact]
@@ -149,7 +150,8 @@ public class HudTests
     [Fact]
     public void Removing_the_interact_buttons_animation_stops_its_pulse_at_plain_size()
     {
-        var game = Town();
+        // Before stage 2 the story has not removed it yet.
+        var game = Town(stage: 1);
         var button = game.Widget<Button>("Interact_Button");
         game.Advance(0.3f);
         Assert.True(Tween.IsTweening(button));

@@ -10,8 +10,8 @@ namespace Courtyard.Scenes.Town;
 
 /// <summary>
 /// The head-up display beside the counters: the health and stamina bars at the top centre with the
-/// refill offer, the guard-mode switch at the bottom right, the school figures under the counters,
-/// the interact and map buttons, the blood flash, and the level-2 announcement.
+/// refill offer, the guard-mode switch at the bottom right, the interact and map buttons, the
+/// blood flash, and the level-2 announcement.
 /// </summary>
 internal static class HudBuilder
 {
@@ -49,9 +49,6 @@ internal static class HudBuilder
         c.Text_FightMechanic = guard.Add(new Text("Text_FightMechanic") { fontSize = 32, raycastTarget = false });
         c.Text_FightMechanic.At(112, 10, 146, 90);
 
-        c.Text_HappinessInfo = Figure(gameUI, "Text_HappinessInfo", 236, "Happiness 100%");
-        c.Text_StudentCount = Figure(gameUI, "Text_StudentCount", 294, "Students 0");
-
         var interact = gameUI.Add(new Button("Interact_Button", "E", "Icon_Interact"));
         interact.label.fontSize = 52;
         interact.Anchor(new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-105, -250), new Vector2(130, 130));
@@ -84,13 +81,6 @@ internal static class HudBuilder
         var fill = parent.Add(new Image("Image_" + name) { color = colour, raycastTarget = false });
         fill.At(74, y, BarWidth, BarHeight);
         return (frame, fill);
-    }
-
-    static Text Figure(Widget parent, string name, float y, string caption)
-    {
-        var text = parent.Add(new Text(name, caption) { fontSize = 34, alignment = TextAlign.Right, background = Backing });
-        text.Anchor(new Vector2(1, 0), new Vector2(1, 0), new Vector2(-30, y), new Vector2(300, 50));
-        return text;
     }
 
     static Panel Level2Panel(Widget parent, GameCanvas canvas)

@@ -50,7 +50,7 @@ public static class TownScene
         new GameObject(world, "AdvertisementController").AddComponent<Services.AdvertisementController>();
 
         var schools = LoadSchools(log, layout, points);
-        new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
+        var manager = new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
         {
             m.Schools = schools;
             m.Stage1_StartingPoint = start;
@@ -67,6 +67,10 @@ public static class TownScene
             m.signText = school.Sign;
             ServicesBuilder.Wire(m, services);
         });
+
+        NightAndClockBuilder.Build(world, manager);
+        WarningPanelBuilder.Build(world, ui.Canvas);
+        StoryStageBuilder.Build(world, ui.Canvas);
     }
 
     static void SetSky(World world)

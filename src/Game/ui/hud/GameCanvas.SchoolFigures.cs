@@ -1,5 +1,4 @@
 using Courtyard.Core;
-using Engine.UI;
 
 namespace Courtyard.UI;
 
@@ -8,9 +7,6 @@ public sealed partial class GameCanvas
 {
     /// <summary>The figures show from this story stage on.</summary>
     public const int SchoolFiguresFromStage = 7;
-
-    public Text? Text_HappinessInfo;
-    public Text? Text_StudentCount;
 
     // At the canvas's first frame; the story stage shows them itself when it reaches 7.
     void ShowSchoolFiguresByStage()

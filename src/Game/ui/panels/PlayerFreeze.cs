@@ -49,7 +49,7 @@ public static class PlayerSwitches
         {
             PlayerFreeze.Movement => player?.firstPersonController?.canMove ?? true,
             PlayerFreeze.MovementController => player?.firstPersonController?.enabled ?? true,
-            PlayerFreeze.Collider => player?.characterCollider?.enabled ?? true,
+            PlayerFreeze.Collider => player?.BodyCollider?.enabled ?? true,
             PlayerFreeze.HandsAnimator => player?.HandsAnimator?.enabled ?? true,
             PlayerFreeze.LookPad => TouchpadFPSLook.Instance?.enabled ?? true,
             PlayerFreeze.Paused => !(GameCanvas.Instance?.isPaused ?? false),
@@ -68,7 +68,7 @@ public static class PlayerSwitches
             case PlayerFreeze.MovementController when player?.firstPersonController is { } c:
                 c.enabled = on;
                 break;
-            case PlayerFreeze.Collider when player?.characterCollider is { } body:
+            case PlayerFreeze.Collider when player?.BodyCollider is { } body:
                 body.enabled = on;
                 break;
             case PlayerFreeze.HandsAnimator when player?.HandsAnimator is { } hands:
