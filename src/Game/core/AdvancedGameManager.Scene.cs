@@ -2,7 +2,6 @@ using Courtyard.Interaction;
 using Courtyard.Opponents;
 using Engine.Core;
 using Engine.Rendering;
-using Engine.UI;
 
 namespace Courtyard.Core;
 
@@ -21,7 +20,18 @@ public sealed partial class AdvancedGameManager
     public bool blinkOnInteractableObjects = true;
 
     /// <summary>Invoked when the player dies.</summary>
-    public readonly UIEvent gameOverEventToInvoke = new();
+    public SceneEvent gameOverEventToInvoke = new();
+
+    /// <summary>Student portraits by gender.</summary>
+    public string[] ProfilespritesMale = [];
+    public string[] ProfilespritesFemale = [];
+
+    /// <summary>Daily tuition and registration experience, indexed by registration type.</summary>
+    public int[] RecordTypePricesDaily = [];
+    public int[] RecordTypeXPDaily = [];
+
+    /// <summary>Medal sprites of the leaderboard.</summary>
+    public string[] sprites_firstTree = [];
 
     /// <summary>Where the salon attackers appear.</summary>
     public Transform? MassageSaloon;
