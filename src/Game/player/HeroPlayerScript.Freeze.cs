@@ -13,7 +13,14 @@ public sealed partial class HeroPlayerScript
     internal Behaviour? BodyCollider => characterCollider ??= GetComponent<CharacterController>();
 
     /// <summary>The first-person hands' animator, if the hands have one.</summary>
-    public Animator? HandsAnimator => FPSHandRotator.Instance?.GetComponent<Animator>();
+    public Animator? HandsAnimator
+    {
+        get
+        {
+            var hands = FPSHandRotator.Instance;
+            return hands?.GetComponent<Animator>() ?? hands?.FPS_Hand_Free?.GetComponentInChildren<Animator>(includeInactive: true);
+        }
+    }
 
     /// <summary>Movement off, the collider off, the hands' animator off.</summary>
     public void DeactivatePlayer()
