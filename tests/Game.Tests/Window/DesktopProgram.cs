@@ -40,6 +40,16 @@ static class DesktopProgram
     /// <summary>Runs the program with these arguments, under Xvfb when <paramref name="underXvfb"/> is set.</summary>
     public static Result Run(bool underXvfb, params string[] args)
     {
+        var result = RunOnce(underXvfb, args);
+        // xvfb-run -a picks a free display by looking; another server started at the same moment
+        // can take it first. That is the machine, not the game: try once more.
+        if (underXvfb && result.ExitCode != 0 && result.Output.Contains("open display", StringComparison.Ordinal))
+            result = RunOnce(underXvfb, args);
+        return result;
+    }
+
+    static Result RunOnce(bool underXvfb, string[] args)
+    {
         var start = new ProcessStartInfo
         {
             RedirectStandardOutput = true,
