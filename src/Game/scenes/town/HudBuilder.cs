@@ -57,7 +57,7 @@ internal static class HudBuilder
         Tween.Scale(interact, 1.12f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         c.Interact_Button = interact;
 
-        var map = gameUI.Add(new Button("Button_Map", "Map", "Icon_Map"));
+        var map = gameUI.Add(new Button("Button_Map", "Map"));
         map.At(30, 214, 150, 90);
         map.SetActive(false);
         c.Button_Map = map;
