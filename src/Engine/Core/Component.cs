@@ -83,6 +83,24 @@ public abstract class Behaviour : Component
     {
     }
 
+    // Contact calls reach disabled behaviours too (an object may switch itself on in answer);
+    // inactive and destroyed objects get none.
+    protected internal virtual void OnTriggerEnter(Physics.Collider other)
+    {
+    }
+
+    protected internal virtual void OnTriggerStay(Physics.Collider other)
+    {
+    }
+
+    protected internal virtual void OnTriggerExit(Physics.Collider other)
+    {
+    }
+
+    protected internal virtual void OnCollisionEnter(Physics.Collision collision)
+    {
+    }
+
     World World => gameObject.World;
 
     /// <summary>Starts a step sequence owned by this behaviour; it runs at once up to its first wait.</summary>

@@ -22,6 +22,9 @@ public sealed class Transform
     /// <summary>Raised after this transform's own local values change (not its parents').</summary>
     internal int Version { get; private set; }
 
+    /// <summary>Told of every change of this transform's own values or parent (the physics world watches the transforms that carry colliders and their parents).</summary>
+    internal ITransformWatcher? Watcher { get; set; }
+
     internal Transform(GameObject owner) => gameObject = owner;
 
     public Transform? Parent => parent;
@@ -47,7 +50,7 @@ public sealed class Transform
         }
         else
         {
-            MarkDirty();
+            Changed();
         }
         gameObject.OnHierarchyChanged(wasActive);
     }
@@ -212,6 +215,7 @@ public sealed class Transform
     {
         Version++;
         MarkDirty();
+        Watcher?.TransformChanged(this);
     }
 
     void MarkDirty()
@@ -245,4 +249,10 @@ public sealed class Transform
         parent?.children.Remove(this);
         parent = null;
     }
+}
+
+/// <summary>Something that keeps a copy of world placements and must hear when they change.</summary>
+internal interface ITransformWatcher
+{
+    void TransformChanged(Transform transform);
 }
