@@ -16,7 +16,12 @@ public static class InputNames
     public const string Jump = "Jump";
     public const string Submit = "Submit";
     public const string Cancel = "Cancel";
+    public const string Interact = "Interact";
+    public const string Sprint = "Sprint";
+    public const string Slot1 = "Slot1";
+    public const string Slot2 = "Slot2";
+    public const string Slot3 = "Slot3";
 
     public static readonly IReadOnlyList<string> Axes = [Horizontal, Vertical, JoyX, JoyY, MouseX, MouseY];
-    public static readonly IReadOnlyList<string> Buttons = [Fire1, Fire2, Fire3, Jump, Submit, Cancel];
+    public static readonly IReadOnlyList<string> Buttons = [Fire1, Fire2, Fire3, Jump, Submit, Cancel, Interact, Sprint, Slot1, Slot2, Slot3];
 }

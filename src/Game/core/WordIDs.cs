@@ -39,4 +39,9 @@ public enum WordIDs
     Students = 552,
     LabelRankPlayer = 573,
     LabelNotInTopList = 574,
+
+    // Names of the town's interactable objects in the prompt.
+    Item_Bed = 1100,
+    Item_ManagerDesk = 1101,
+    Item_Door = 1102,
 }

@@ -51,5 +51,11 @@ public sealed class AudioManager : Behaviour
 
     public void Play_Loot() => Play("Audioclip_loot", 0.5f);
 
+    public void Play_Audio_Healing() => Play("Audio_Healing", 1f);
+
+    public void Play_Jump() => Play("Audio_Jump", 1f);
+
+    public void Play_Audio_PressAndHoldMaintainDone() => Play("Audio_PressAndHoldMaintainDone", 1f);
+
     void Play(string clip, float volume) => played.Add(new SoundPlay(clip, volume, Time.time));
 }

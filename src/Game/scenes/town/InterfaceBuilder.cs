@@ -32,6 +32,7 @@ internal static class InterfaceBuilder
         var root = Canvas.Of(world).Root;
         var main = root.Add(new Widget("GameCanvasMain"));
         main.Stretch();
+        ControlsBuilder.Build(world, main);
 
         var canvasObject = new GameObject(world, "GameCanvas");
         var counters = main.Add(new Panel("Objects_Currencies") { color = Backing });

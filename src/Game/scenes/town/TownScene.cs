@@ -30,6 +30,11 @@ public static class TownScene
         HomeBuilder.Build(world, start.transform);
         var player = PlayerBuilder.Build(world, start.transform);
         var ui = InterfaceBuilder.Build(world);
+        TownLayers.Define();
+        TownColliders.Build(world);
+        InteractablesBuilder.Build(world);
+        PlayerRigBuilder.Build(player);
+        PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
 
         var sun = new GameObject(world, "Sun");
         sun.transform.eulerAngles = new Vector3(50, -35, 0);

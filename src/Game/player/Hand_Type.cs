@@ -1,0 +1,14 @@
+namespace Courtyard.Player;
+
+/// <summary>What the player's hands hold. Any is only an object's tool requirement: none.</summary>
+public enum Hand_Type
+{
+    Free = 0,
+    Repair = 1,
+    Build = 2,
+    Clean = 3,
+    Any = 4,
+    Fight = 5,
+    Sword = 6,
+    NinjaStar = 7,
+}
