@@ -147,4 +147,51 @@ public class CrosshairTests
         Assert.Equal(1, fired());
         Assert.Equal(1, game.Get<Dusklore.AudioManager>().Played.Count(p => p.Clip == "Audio_PressAndHoldMaintainDone"));
     }
+
+    [Fact]
+    public void At_the_desk_the_interact_key_sits_the_player_down_and_with_nothing_picked_stands_him_up()
+    {
+        var game = PlayerKit.Town();
+        var desk = game.Find("ManagerDesk")!;
+        var bounds = desk.GetComponent<BoxCollider>()!.bounds;
+        game.Place(new Vector3(bounds.min.X - 0.8f, 0.2f, bounds.center.Z), 90);
+        game.LookAt(bounds.center + new Vector3(0, bounds.extents.Y, 0));
+        // Interactions keep half a second apart, counted from the game's start.
+        game.Advance(0.5f);
+
+        game.Interact();
+        var table = desk.GetComponent<Courtyard.Office.ManagerTableScript>()!;
+        Assert.True(table.isPlayerSitting);
+        Assert.Equal(Courtyard.Core.Mode.InManagerTableSitting, game.Manager.CurrentMode);
+        Assert.False(game.Controller().canMove);
+
+        game.Advance(0.6f);
+        game.Interact();
+        Assert.False(table.isPlayerSitting);
+        Assert.Equal(Courtyard.Core.Mode.Free, game.Manager.CurrentMode);
+        Assert.True(game.Controller().canMove);
+    }
+
+    [Fact]
+    public void The_bed_puts_the_player_to_sleep_and_he_wakes_healed_and_rested()
+    {
+        var game = PlayerKit.Town();
+        var hero = game.Hero();
+        var bounds = game.Find("Bed")!.GetComponent<BoxCollider>()!.bounds;
+        game.LookAt(bounds.center + new Vector3(0, bounds.extents.Y, 0));
+        game.Advance(0.5f);
+        hero.Health = 20;
+        hero.Stamina = 100;
+
+        game.Interact();
+        Assert.False(game.Controller().canMove);
+        Assert.False(game.Look().enabled);
+        game.Advance(2f);
+        // 50 each, give or take a regeneration step on the way.
+        Assert.InRange(hero.Health, 70f, 71f);
+        Assert.InRange(hero.Stamina, 150f, 152f);
+        game.Advance(2.5f);
+        Assert.True(game.Controller().canMove);
+        Assert.True(game.Look().enabled);
+    }
 }
