@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Courtyard.Desktop.Preview;
 using Courtyard.Scenes;
+using Courtyard.Scenes.Platform;
 using Engine.Core;
 using Engine.Hosting;
 
@@ -52,6 +53,7 @@ public static class Program
         {
             runtime = GameBoot.Create(session.Prefs, seed, log);
             PreviewScene.Register(runtime.Scenes);
+            PlatformFiguresScene.Register(runtime.Scenes);
         }
         catch (Exception e)
         {

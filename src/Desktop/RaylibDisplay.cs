@@ -1,3 +1,4 @@
+using Courtyard.Desktop.Input;
 using Courtyard.Desktop.Rendering;
 using Engine.Core;
 using Engine.Hosting;
@@ -14,6 +15,7 @@ sealed class RaylibDisplay : IGameDisplay
     readonly SceneRenderer scene;
     readonly CanvasRenderer canvas;
     readonly Fonts fonts;
+    readonly DesktopInput input = new();
     bool closed;
 
     public RaylibDisplay(WindowMode mode)
@@ -37,6 +39,8 @@ sealed class RaylibDisplay : IGameDisplay
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public float NextFrameTime() => Raylib.GetFrameTime();
+
+    public void ReadInput(Runtime runtime, float deltaTime) => input.Read(runtime, deltaTime);
 
     public void Present(Runtime runtime, string? capturePath)
     {

@@ -3,13 +3,16 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
 using Raylib_cs;
+using Transform = Engine.Core.Transform;
 
 namespace Courtyard.Desktop.Rendering;
 
 /// <summary>
 /// Draws the world through its current camera: the sky as the clear colour, every visible shape
-/// lit by the sun, ambient light and lamps, fogged with distance, then world texts. Shapes the
-/// camera cannot see are skipped; see-through shapes come last, farthest first.
+/// and figure lit by the sun, ambient light and lamps, fogged with distance, then world texts.
+/// Shapes the camera cannot see are skipped; see-through shapes come last, farthest first. Shapes
+/// carried by the camera (the first-person hands) are drawn over the world, so they never sink
+/// into a wall the player stands against.
 /// </summary>
 sealed class SceneRenderer : IDisposable
 {
@@ -21,6 +24,9 @@ sealed class SceneRenderer : IDisposable
     readonly WorldTextRenderer texts;
     readonly List<Shape> opaque = new();
     readonly List<Shape> glowing = new();
+    readonly List<Shape> carried = new();
+    readonly List<Figure> figures = new();
+    readonly FigureRenderer figureRenderer = new();
     readonly List<(Shape shape, float distance)> seeThrough = new();
     readonly List<WorldText> worldTexts = new();
     readonly List<(Light light, float distance)> lamps = new();
@@ -46,9 +52,10 @@ sealed class SceneRenderer : IDisposable
         var eye = camera.transform.position;
         var look = camera.transform.rotation;
 
-        Collect(world, new ViewFrustum(eye, look, fov, aspect, near, far), eye);
+        Collect(world, new ViewFrustum(eye, look, fov, aspect, near, far), eye, camera.transform);
 
-        Begin3D(ViewProjection.View(eye, look), ViewProjection.Projection(fov, aspect, near, far));
+        var projection = ViewProjection.Projection(fov, aspect, near, far);
+        Begin3D(ViewProjection.View(eye, look), projection);
         try
         {
             shader.Begin(Lighting(settings, eye));
@@ -56,6 +63,8 @@ sealed class SceneRenderer : IDisposable
             Rlgl.SetCullFace(CullFront);
             Rlgl.EnableBackfaceCulling();
             foreach (var s in opaque) ShapeEmitter.Emit(s);
+            var clock = world.Runtime.Clock.Time;
+            foreach (var f in figures) figureRenderer.Emit(f, clock);
             if (glowing.Count > 0)
             {
                 shader.SetEmissive(true);
@@ -75,6 +84,7 @@ sealed class SceneRenderer : IDisposable
                 Rlgl.DrawRenderBatchActive();
                 Rlgl.EnableDepthMask();
             }
+            if (carried.Count > 0) DrawCarried(projection);
             shader.End();
 
             // Lettering is double-sided and unlit.
@@ -90,10 +100,44 @@ sealed class SceneRenderer : IDisposable
         }
     }
 
-    void Collect(World world, in ViewFrustum frustum, Vector3 eye)
+    /// <summary>The camera's own shapes, over everything drawn so far, in a sliver of depth of their own.</summary>
+    void DrawCarried(Matrix4x4 projection)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var squeezed = ViewProjection.ViewModelProjection(projection);
+        SetProjection(squeezed);
+        var emissiveOn = false;
+        shader.SetEmissive(false);
+        foreach (var s in carried)
+        {
+            if (s.emissive != emissiveOn) shader.SetEmissive(emissiveOn = s.emissive);
+            ShapeEmitter.Emit(s);
+        }
+        Rlgl.DrawRenderBatchActive();
+        SetProjection(projection);
+    }
+
+    static unsafe void SetProjection(Matrix4x4 projection)
+    {
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf((float*)&projection);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+    }
+
+    static bool CarriedBy(Transform t, Transform camera)
+    {
+        for (var p = t.Parent; p != null; p = p.Parent)
+            if (p == camera) return true;
+        return false;
+    }
+
+    void Collect(World world, in ViewFrustum frustum, Vector3 eye, Transform cameraTransform)
     {
         opaque.Clear();
         glowing.Clear();
+        carried.Clear();
+        figures.Clear();
         seeThrough.Clear();
         worldTexts.Clear();
         lamps.Clear();
@@ -109,11 +153,20 @@ sealed class SceneRenderer : IDisposable
                 switch (components[k])
                 {
                     case Shape shape when shape.isActiveAndEnabled:
+                        if (CarriedBy(go.transform, cameraTransform))
+                        {
+                            carried.Add(shape);
+                            break;
+                        }
                         var (center, radius) = ShapeEmitter.Bounds(shape);
                         if (!frustum.Intersects(center, radius)) break;
                         if (shape.color.a < 0.999f) seeThrough.Add((shape, Vector3.DistanceSquared(center, eye)));
                         else if (shape.emissive) glowing.Add(shape);
                         else opaque.Add(shape);
+                        break;
+                    case Figure figure when figure.isActiveAndEnabled:
+                        var (middle, reach) = FigureRenderer.Bounds(figure);
+                        if (frustum.Intersects(middle, reach)) figures.Add(figure);
                         break;
                     case WorldText text when text.isActiveAndEnabled:
                         worldTexts.Add(text);

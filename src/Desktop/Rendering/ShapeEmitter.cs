@@ -8,12 +8,13 @@ namespace Courtyard.Desktop.Rendering;
 static class ShapeEmitter
 {
     /// <summary>The mesh and its stretch for a shape: X and Z across, Y the height (0 means "as wide as X").</summary>
-    public static (ShapeMesh mesh, Vector3 scale) MeshFor(Shape shape)
+    public static (ShapeMesh mesh, Vector3 scale) MeshFor(Shape shape) => MeshFor(shape.kind, shape.size);
+
+    public static (ShapeMesh mesh, Vector3 scale) MeshFor(ShapeKind kind, Vector3 s)
     {
-        var s = shape.size;
         var across = s.X;
         var deep = s.Z != 0 ? s.Z : across;
-        switch (shape.kind)
+        switch (kind)
         {
             case ShapeKind.Plane:
                 return (ShapeMeshes.Plane, new Vector3(s.X, 1, s.Z));
@@ -48,16 +49,19 @@ static class ShapeEmitter
     {
         var t = shape.transform;
         var (mesh, meshScale) = MeshFor(shape);
-        var lossy = t.lossyScale;
-        var rotation = t.rotation;
-        var model = Matrix4x4.CreateScale(meshScale) * Matrix4x4.CreateTranslation(shape.offset) *
+        Emit(mesh, meshScale, shape.offset, t.lossyScale, t.rotation, t.position, shape.color);
+    }
+
+    /// <summary>A unit mesh stretched by <paramref name="meshScale"/>, moved by <paramref name="offset"/>, then placed like an object.</summary>
+    public static void Emit(ShapeMesh mesh, Vector3 meshScale, Vector3 offset, Vector3 lossy, Quaternion rotation, Vector3 position, Engine.Rendering.Color c)
+    {
+        var model = Matrix4x4.CreateScale(meshScale) * Matrix4x4.CreateTranslation(offset) *
                     Matrix4x4.CreateScale(lossy) * Matrix4x4.CreateFromQuaternion(rotation) *
-                    Matrix4x4.CreateTranslation(t.position);
+                    Matrix4x4.CreateTranslation(position);
         // Normals take the inverse stretch; a flattened axis (a plane's height) keeps its normal as it is.
         var stretch = meshScale * lossy;
         var inverse = new Vector3(Inv(stretch.X), Inv(stretch.Y), Inv(stretch.Z));
         var mirrored = stretch.X * stretch.Y * stretch.Z < 0;
-        var c = shape.color;
 
         var positions = mesh.Positions;
         var normals = mesh.Normals;

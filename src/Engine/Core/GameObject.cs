@@ -10,7 +10,19 @@ public sealed class GameObject
 
     public string name { get; set; }
     public string tag { get; set; } = "Untagged";
-    public int layer { get; set; }
+    int layerValue;
+
+    public int layer
+    {
+        get => layerValue;
+        set
+        {
+            if (layerValue == value) return;
+            layerValue = value;
+            // The physics world keeps each collider's layer beside its volume.
+            transform.Watcher?.TransformChanged(transform);
+        }
+    }
     public Transform transform { get; }
     public World World { get; }
     public bool IsDestroyed { get; internal set; }

@@ -19,7 +19,7 @@ public sealed class Transform
     Quaternion worldRot = Quaternion.Identity;
     Vector3 worldScl = Vector3.One;
 
-    /// <summary>Raised after this transform's own local values change (not its parents').</summary>
+    /// <summary>Raised after this transform's own local values or its parent change (not when a parent moves).</summary>
     internal int Version { get; private set; }
 
     /// <summary>Told of every change of this transform's own values or parent (the physics world watches the transforms that carry colliders and their parents).</summary>

@@ -264,6 +264,7 @@ public sealed class World
     {
         RunSystems(FramePhase.Input);
         RunStarts();
+        // Called directly, not through Safe: a method group would allocate a delegate per behaviour per frame.
         var count = behaviours.Count;
         for (var i = 0; i < count; i++)
         {

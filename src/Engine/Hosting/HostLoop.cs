@@ -42,6 +42,15 @@ public sealed class HostLoop
             try
             {
                 dt = display.NextFrameTime();
+                // A device that fails to read loses its input for the frame, not the frame.
+                try
+                {
+                    display.ReadInput(runtime, dt);
+                }
+                catch (Exception e)
+                {
+                    faults.Report("Input", e);
+                }
                 runtime.Step(dt);
             }
             catch (Exception e)

@@ -11,6 +11,11 @@ public interface IGameDisplay : IDisposable
     /// <summary>The real time, in seconds, that the coming frame steps.</summary>
     float NextFrameTime();
 
+    /// <summary>Writes what the devices report into the game's input, just before the frame steps.</summary>
+    void ReadInput(Runtime runtime, float deltaTime)
+    {
+    }
+
     /// <summary>Draws the stepped world; saves the picture as a PNG at <paramref name="capturePath"/> when given.</summary>
     void Present(Runtime runtime, string? capturePath);
 }

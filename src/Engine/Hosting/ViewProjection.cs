@@ -31,6 +31,21 @@ public static class ViewProjection
             0, 0, 2f * far * near / (near - far), 0);
     }
 
+    /// <summary>
+    /// The projection for things carried by the camera (the first-person hands): the same picture,
+    /// with their depth squeezed into the nearest <paramref name="depthShare"/> of the depth range,
+    /// so they are drawn over walls they would otherwise poke into and still hide each other.
+    /// </summary>
+    public static Matrix4x4 ViewModelProjection(Matrix4x4 projection, float depthShare = 1e-4f)
+    {
+        // Clip z' = share/2 · z + (share/2 − 1) · w: NDC depth −1..1 becomes −1..−1 + share.
+        var h = depthShare / 2;
+        var squeeze = Matrix4x4.Identity;
+        squeeze.M33 = h;
+        squeeze.M43 = h - 1;
+        return projection * squeeze;
+    }
+
     /// <summary>A world point in window pixels (y down); false when it lies behind the camera.</summary>
     public static bool TryProject(Vector3 world, Matrix4x4 viewProjection, float width, float height, out Vector2 screen)
     {

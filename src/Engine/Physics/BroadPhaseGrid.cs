@@ -3,6 +3,30 @@ using System.Numerics;
 namespace Engine.Physics;
 
 /// <summary>
+/// What queries read of a collider, kept side by side in one array so a search walks memory in
+/// order instead of visiting scattered objects.
+/// </summary>
+internal struct Proxy
+{
+    public WorldShape Shape;
+    public Collider? Collider;
+    public int Id;
+    public int Stamp;
+    /// <summary>1 &lt;&lt; layer, or 0 for a layer outside 0..31 (no mask includes it).</summary>
+    public int LayerBit;
+    public bool Trigger;
+    public GridState State;
+    public int X0, Z0, X1, Z1;
+}
+
+internal enum GridState : byte
+{
+    None,
+    Cells,
+    Large,
+}
+
+/// <summary>
 /// A uniform grid over the ground plane (x, z). Each collider is listed in every cell its
 /// bounds cover; huge or far-flung colliders (a town-wide ground, something flung to infinity)
 /// are kept aside and tested by every query. The grid grows when a collider lands outside it.
@@ -15,77 +39,90 @@ internal sealed class BroadPhaseGrid
 
     readonly float cellSize;
     readonly float inv;
-    readonly IReadOnlyList<Collider> members;
-    readonly List<Collider> large = new();
-    List<Collider>?[] cells = Array.Empty<List<Collider>?>();
+    readonly List<int> large = new();
+    readonly Stack<int> free = new();
+    List<int>?[] cells = Array.Empty<List<int>?>();
+    int used;
     int x0, z0, nx, nz;
 
-    public BroadPhaseGrid(float cellSize, IReadOnlyList<Collider> members)
+    public Proxy[] Proxies = new Proxy[64];
+
+    public BroadPhaseGrid(float cellSize)
     {
         this.cellSize = cellSize;
         inv = 1f / cellSize;
-        this.members = members;
     }
 
     public float CellSize => cellSize;
     public float InverseCellSize => inv;
-    public List<Collider> Large => large;
+    public List<int> Large => large;
     public int X0 => x0;
     public int Z0 => z0;
     public int NX => nx;
     public int NZ => nz;
 
-    public List<Collider>? Cell(int ix, int iz) => cells[(ix - x0) + (iz - z0) * nx];
+    public List<int>? Cell(int ix, int iz) => cells[(ix - x0) + (iz - z0) * nx];
 
-    public void Insert(Collider c)
+    public void Add(Collider c, in WorldShape shape)
     {
-        if (!Range(c.Shape.Min, c.Shape.Max, out var ax, out var az, out var bx, out var bz)
-            || (long)(bx - ax + 1) * (bz - az + 1) > LargeCellLimit
-            || !Fit(ax, az, bx, bz))
+        int index;
+        if (free.Count > 0) index = free.Pop();
+        else
         {
-            c.GridState = GridState.Large;
-            large.Add(c);
-            return;
+            if (used == Proxies.Length) Array.Resize(ref Proxies, Proxies.Length * 2);
+            index = used++;
         }
-        c.GridState = GridState.Cells;
-        c.GridX0 = ax;
-        c.GridZ0 = az;
-        c.GridX1 = bx;
-        c.GridZ1 = bz;
-        AddToCells(c);
+        c.Proxy = index;
+        ref var p = ref Proxies[index];
+        p = default;
+        p.Collider = c;
+        p.Id = c.Id;
+        Write(ref p, c, shape);
+        Insert(index);
     }
 
     public void Remove(Collider c)
     {
-        if (c.GridState == GridState.Large) large.Remove(c);
-        else if (c.GridState == GridState.Cells)
-        {
-            for (var iz = c.GridZ0; iz <= c.GridZ1; iz++)
-                for (var ix = c.GridX0; ix <= c.GridX1; ix++)
-                    Cell(ix, iz)?.Remove(c);
-        }
-        c.GridState = GridState.None;
+        var index = c.Proxy;
+        if (index < 0) return;
+        Unlist(index);
+        Proxies[index] = default;
+        free.Push(index);
+        c.Proxy = -1;
     }
 
-    /// <summary>Moves a collider to the cells of its new bounds; a move within the same cells costs nothing.</summary>
-    public void Update(Collider c)
+    /// <summary>Takes a collider's new volume, layer and trigger flag; a move within the same cells costs no relisting.</summary>
+    public void Update(Collider c, in WorldShape shape)
     {
-        if (c.GridState == GridState.Cells
-            && Range(c.Shape.Min, c.Shape.Max, out var ax, out var az, out var bx, out var bz)
-            && ax == c.GridX0 && az == c.GridZ0 && bx == c.GridX1 && bz == c.GridZ1)
+        var index = c.Proxy;
+        ref var p = ref Proxies[index];
+        Write(ref p, c, shape);
+        if (p.State == GridState.Cells
+            && Range(p.Shape.Min, p.Shape.Max, out var ax, out var az, out var bx, out var bz)
+            && ax == p.X0 && az == p.Z0 && bx == p.X1 && bz == p.Z1)
             return;
-        Remove(c);
-        Insert(c);
+        Unlist(index);
+        Insert(index);
     }
 
-    /// <summary>Adds every collider whose bounds meet [min, max] once (marked with <paramref name="stamp"/>).</summary>
-    public void Collect(Vector3 min, Vector3 max, int stamp, List<Collider> into)
+    static void Write(ref Proxy p, Collider c, in WorldShape shape)
     {
-        foreach (var c in large)
+        p.Shape = shape;
+        var layer = c.gameObject.layer;
+        p.LayerBit = (uint)layer < 32 ? 1 << layer : 0;
+        p.Trigger = c.isTrigger;
+    }
+
+    /// <summary>Adds the index of every proxy whose bounds meet [min, max] once (marked with <paramref name="stamp"/>).</summary>
+    public void Collect(Vector3 min, Vector3 max, int stamp, List<int> into)
+    {
+        var proxies = Proxies;
+        foreach (var i in large)
         {
-            if (c.Stamp == stamp) continue;
-            c.Stamp = stamp;
-            if (c.Shape.AabbOverlaps(min, max)) into.Add(c);
+            ref var p = ref proxies[i];
+            if (p.Stamp == stamp) continue;
+            p.Stamp = stamp;
+            if (p.Shape.AabbOverlaps(min, max)) into.Add(i);
         }
         if (nx == 0 || !Range(min, max, out var ax, out var az, out var bx, out var bz)) return;
         ax = Math.Max(ax, x0);
@@ -99,15 +136,57 @@ internal sealed class BroadPhaseGrid
             {
                 var cell = cells[row + ix];
                 if (cell == null) continue;
-                for (var i = 0; i < cell.Count; i++)
+                for (var k = 0; k < cell.Count; k++)
                 {
-                    var c = cell[i];
-                    if (c.Stamp == stamp) continue;
-                    c.Stamp = stamp;
-                    if (c.Shape.AabbOverlaps(min, max)) into.Add(c);
+                    var i = cell[k];
+                    ref var p = ref proxies[i];
+                    if (p.Stamp == stamp) continue;
+                    p.Stamp = stamp;
+                    if (p.Shape.AabbOverlaps(min, max)) into.Add(i);
                 }
             }
         }
+    }
+
+    /// <summary>As <see cref="Collect(Vector3, Vector3, int, List{int})"/>, as colliders.</summary>
+    public void Collect(Vector3 min, Vector3 max, int stamp, List<Collider> into, List<int> scratch)
+    {
+        scratch.Clear();
+        Collect(min, max, stamp, scratch);
+        foreach (var i in scratch) into.Add(Proxies[i].Collider!);
+        scratch.Clear();
+    }
+
+    void Insert(int index)
+    {
+        ref var p = ref Proxies[index];
+        if (!Range(p.Shape.Min, p.Shape.Max, out var ax, out var az, out var bx, out var bz)
+            || (long)(bx - ax + 1) * (bz - az + 1) > LargeCellLimit
+            || !Fit(ax, az, bx, bz))
+        {
+            p.State = GridState.Large;
+            large.Add(index);
+            return;
+        }
+        p.State = GridState.Cells;
+        p.X0 = ax;
+        p.Z0 = az;
+        p.X1 = bx;
+        p.Z1 = bz;
+        AddToCells(index);
+    }
+
+    void Unlist(int index)
+    {
+        ref var p = ref Proxies[index];
+        if (p.State == GridState.Large) large.Remove(index);
+        else if (p.State == GridState.Cells)
+        {
+            for (var iz = p.Z0; iz <= p.Z1; iz++)
+                for (var ix = p.X0; ix <= p.X1; ix++)
+                    Cell(ix, iz)?.Remove(index);
+        }
+        p.State = GridState.None;
     }
 
     bool Range(Vector3 min, Vector3 max, out int ax, out int az, out int bx, out int bz)
@@ -153,26 +232,24 @@ internal sealed class BroadPhaseGrid
         z0 = uz0;
         nx = (int)wx;
         nz = (int)wz;
-        cells = new List<Collider>?[nx * nz];
-        foreach (var m in members)
-            if (m.GridState == GridState.Cells && m.Owner != null) AddToCells(m);
+        cells = new List<int>?[nx * nz];
+        // Relist in id order so every cell stays in collider order.
+        var order = new List<int>();
+        for (var i = 0; i < used; i++)
+            if (Proxies[i].State == GridState.Cells) order.Add(i);
+        order.Sort((a, b) => Proxies[a].Id.CompareTo(Proxies[b].Id));
+        foreach (var i in order) AddToCells(i);
         return true;
     }
 
-    void AddToCells(Collider c)
+    void AddToCells(int index)
     {
-        for (var iz = c.GridZ0; iz <= c.GridZ1; iz++)
+        ref var p = ref Proxies[index];
+        for (var iz = p.Z0; iz <= p.Z1; iz++)
         {
             var row = (iz - z0) * nx - x0;
-            for (var ix = c.GridX0; ix <= c.GridX1; ix++)
-                (cells[row + ix] ??= new List<Collider>(4)).Add(c);
+            for (var ix = p.X0; ix <= p.X1; ix++)
+                (cells[row + ix] ??= new List<int>(4)).Add(index);
         }
     }
-}
-
-internal enum GridState : byte
-{
-    None,
-    Cells,
-    Large,
 }

@@ -13,14 +13,25 @@ public abstract class Collider : Behaviour
 {
     internal int Id;
     internal PhysicsWorld? Owner;
-    internal WorldShape Shape;
     internal Rigidbody? Body;
-    internal int Stamp;
-    internal GridState GridState;
-    internal int GridX0, GridZ0, GridX1, GridZ1;
+    internal int Proxy = -1;
+
+    /// <summary>The registered volume (only while registered).</summary>
+    internal ref WorldShape Shape => ref Owner!.Grid.Proxies[Proxy].Shape;
+
+    bool trigger;
 
     /// <summary>A trigger reports what enters it and blocks nothing.</summary>
-    public bool isTrigger { get; set; }
+    public bool isTrigger
+    {
+        get => trigger;
+        set
+        {
+            if (trigger == value) return;
+            trigger = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>The nearest body at or above this collider's object, which moves it.</summary>
     public Rigidbody? attachedRigidbody

@@ -98,11 +98,7 @@ public sealed partial class PhysicsWorld
 
     void RefreshBody(Rigidbody rb)
     {
-        foreach (var c in rb.Parts)
-        {
-            c.Shape = c.BuildShape();
-            Grid.Update(c);
-        }
+        foreach (var c in rb.Parts) Grid.Update(c, c.BuildShape());
     }
 
     /// <summary>Pushes the body out of what it overlaps and takes away the velocity into each surface.</summary>
@@ -118,7 +114,7 @@ public sealed partial class PhysicsWorld
                 if (mine.isTrigger) continue;
                 bodyCandidates.Clear();
                 var margin = new Vector3(ContactOffset);
-                Grid.Collect(mine.Shape.Min - margin, mine.Shape.Max + margin, ++stamp, bodyCandidates);
+                Grid.Collect(mine.Shape.Min - margin, mine.Shape.Max + margin, ++stamp, bodyCandidates, indexScratch);
                 bodyCandidates.Sort(ById);
                 foreach (var other in bodyCandidates)
                 {

@@ -5,6 +5,8 @@ namespace Engine.Physics;
 public sealed partial class PhysicsWorld
 {
     readonly List<RaycastHit> hitScratch = new();
+    readonly List<int> candidates = new();
+    readonly List<int> hits = new();
 
     static bool Finite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
@@ -16,8 +18,8 @@ public sealed partial class PhysicsWorld
         if (!PrepareRay(origin, ref direction, maxDistance)) return false;
         var q = new RayQuery(origin, direction, maxDistance, layerMask, HitsTriggers(queryTriggers), ++stamp, all: null);
         Traverse(ref q);
-        if (q.Best == null) return false;
-        hit = new RaycastHit(q.Best, origin + direction * q.BestT, q.BestNormal, q.BestT);
+        if (q.Best < 0) return false;
+        hit = new RaycastHit(Grid.Proxies[q.Best].Collider!, origin + direction * q.BestT, q.BestNormal, q.BestT);
         return true;
     }
 
@@ -56,7 +58,7 @@ public sealed partial class PhysicsWorld
         public readonly List<RaycastHit>? All;
         public float BestT;
         public Vector3 BestNormal;
-        public Collider? Best;
+        public int Best;
 
         public RayQuery(Vector3 o, Vector3 d, float maxT, int mask, bool triggers, int stamp, List<RaycastHit>? all)
         {
@@ -69,24 +71,24 @@ public sealed partial class PhysicsWorld
             All = all;
             BestT = maxT;
             BestNormal = default;
-            Best = null;
+            Best = -1;
         }
 
-        public void Test(Collider c)
+        public void Test(Proxy[] proxies, int index)
         {
-            if (c.Stamp == Stamp) return;
-            c.Stamp = Stamp;
-            if (c.isTrigger && !Triggers) return;
-            if (!InMask(c, Mask)) return;
-            if (!ShapeRaycast.HitsAabb(O, InvD, c.Shape.Min, c.Shape.Max, BestT)) return;
-            if (!ShapeRaycast.Cast(c.Shape, O, D, BestT, out var t, out var n)) return;
+            ref var p = ref proxies[index];
+            if (p.Stamp == Stamp) return;
+            p.Stamp = Stamp;
+            if ((p.Trigger && !Triggers) || (p.LayerBit & Mask) == 0) return;
+            if (!ShapeRaycast.HitsAabb(O, InvD, p.Shape.Min, p.Shape.Max, BestT)) return;
+            if (!ShapeRaycast.Cast(p.Shape, O, D, BestT, out var t, out var n)) return;
             if (All != null)
             {
-                All.Add(new RaycastHit(c, O + D * t, n, t));
+                All.Add(new RaycastHit(p.Collider!, O + D * t, n, t));
                 return;
             }
-            if (Best != null && t == BestT && c.Id > Best.Id) return;
-            Best = c;
+            if (Best >= 0 && t == BestT && p.Id > proxies[Best].Id) return;
+            Best = index;
             BestT = t;
             BestNormal = n;
         }
@@ -97,8 +99,9 @@ public sealed partial class PhysicsWorld
     void Traverse(ref RayQuery q)
     {
         var g = Grid;
+        var proxies = g.Proxies;
         var large = g.Large;
-        for (var i = 0; i < large.Count; i++) q.Test(large[i]);
+        for (var i = 0; i < large.Count; i++) q.Test(proxies, large[i]);
         if (g.NX == 0) return;
         var cs = g.CellSize;
         var minX = g.X0 * cs;
@@ -124,7 +127,7 @@ public sealed partial class PhysicsWorld
         {
             var cell = g.Cell(ix, iz);
             if (cell != null)
-                for (var i = 0; i < cell.Count; i++) q.Test(cell[i]);
+                for (var i = 0; i < cell.Count; i++) q.Test(proxies, cell[i]);
             var tNext = MathF.Min(tMaxX, tMaxZ);
             if (tNext > tExit) return;
             if (q.All == null && q.BestT <= tNext) return;
@@ -176,8 +179,11 @@ public sealed partial class PhysicsWorld
         QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.UseGlobal)
     {
         if (!Finite(center) || !float.IsFinite(radius) || radius < 0) return Array.Empty<Collider>();
-        Gather(WorldShape.Sphere(center, radius), layerMask, queryTriggers, stopAtFirst: false);
-        return scratch.ToArray();
+        var n = Gather(WorldShape.Sphere(center, radius), layerMask, queryTriggers, stopAtFirst: false);
+        var result = new Collider[n];
+        for (var i = 0; i < n; i++) result[i] = Grid.Proxies[hits[i]].Collider!;
+        hits.Clear();
+        return result;
     }
 
     /// <summary>Whether anything touches the sphere.</summary>
@@ -215,47 +221,70 @@ public sealed partial class PhysicsWorld
     {
         var found = Gather(query, layerMask, queryTriggers, stopAtFirst: false);
         var n = Math.Min(found, results.Length);
-        for (var i = 0; i < n; i++) results[i] = scratch[i];
-        scratch.Clear();
+        var proxies = Grid.Proxies;
+        for (var i = 0; i < n; i++) results[i] = proxies[hits[i]].Collider!;
+        hits.Clear();
         return n;
     }
 
-    /// <summary>Fills <see cref="scratch"/> with the touching colliders in registration order.</summary>
+    /// <summary>Fills <see cref="hits"/> with the proxies touching the query, in collider order.</summary>
     int Gather(in WorldShape query, int layerMask, QueryTriggerInteraction queryTriggers, bool stopAtFirst)
     {
-        scratch.Clear();
+        hits.Clear();
         SyncTransforms();
         if (colliders.Count == 0) return 0;
         var triggers = HitsTriggers(queryTriggers);
+        var g = Grid;
         candidates.Clear();
-        Grid.Collect(query.Min, query.Max, ++stamp, candidates);
-        if (!stopAtFirst) candidates.Sort(ById);
-        foreach (var c in candidates)
+        g.Collect(query.Min, query.Max, ++stamp, candidates);
+        var proxies = g.Proxies;
+        var sphere = query.Type == ShapeType.Sphere;
+        for (var i = 0; i < candidates.Count; i++)
         {
-            if (c.isTrigger && !triggers) continue;
-            if (!InMask(c, layerMask)) continue;
-            if (ShapePenetration.Depth(query, c.Shape, out _, out _) < 0) continue;
-            scratch.Add(c);
+            ref var p = ref proxies[candidates[i]];
+            if ((p.Trigger && !triggers) || (p.LayerBit & layerMask) == 0) continue;
+            if (sphere ? !ShapeDistance.SphereTouches(p.Shape, query.Center, query.Radius) : ShapePenetration.Depth(query, p.Shape, out _, out _) < 0) continue;
+            hits.Add(candidates[i]);
             if (stopAtFirst) break;
         }
         candidates.Clear();
-        return scratch.Count;
+        if (!stopAtFirst) SortById(hits, proxies);
+        return hits.Count;
     }
 
-    readonly List<Collider> candidates = new();
-}
+    /// <summary>Insertion sort: the lists are short and mostly in order already.</summary>
+    static void SortById(List<int> list, Proxy[] proxies)
+    {
+        for (var i = 1; i < list.Count; i++)
+        {
+            var x = list[i];
+            var id = proxies[x].Id;
+            var j = i - 1;
+            while (j >= 0 && proxies[list[j]].Id > id)
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = x;
+        }
+    }
 
-public sealed partial class PhysicsWorld
-{
     /// <summary>Solid colliders whose bounds meet [min, max], in collider order, leaving out <paramref name="self"/> and everything on or below its object.</summary>
     internal void CollectSolids(Vector3 min, Vector3 max, Collider self, List<Collider> into)
     {
         into.Clear();
         SyncTransforms();
         if (colliders.Count == 0) return;
-        Grid.Collect(min, max, ++stamp, into);
+        Grid.Collect(min, max, ++stamp, into, indexScratch);
         var root = self.transform;
-        into.RemoveAll(c => c.isTrigger || c == self || IsWithin(c, root));
+        var kept = 0;
+        for (var i = 0; i < into.Count; i++)
+        {
+            var c = into[i];
+            if (c.isTrigger || c == self || IsWithin(c, root)) continue;
+            into[kept++] = c;
+        }
+        into.RemoveRange(kept, into.Count - kept);
         into.Sort(ById);
     }
 }

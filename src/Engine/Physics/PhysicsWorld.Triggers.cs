@@ -40,7 +40,7 @@ public sealed partial class PhysicsWorld
             var t = colliders[i];
             if (!t.isTrigger) continue;
             triggerCandidates.Clear();
-            Grid.Collect(t.Shape.Min, t.Shape.Max, ++stamp, triggerCandidates);
+            Grid.Collect(t.Shape.Min, t.Shape.Max, ++stamp, triggerCandidates, indexScratch);
             foreach (var o in triggerCandidates)
             {
                 if (o == t || (o.isTrigger && o.Id < t.Id)) continue;

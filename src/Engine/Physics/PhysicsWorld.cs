@@ -18,7 +18,6 @@ public sealed partial class PhysicsWorld : IWorldSystem, ITransformWatcher
     readonly List<Rigidbody> bodies = new();
     readonly List<Transform> dirty = new();
     readonly HashSet<Transform> dirtySet = new();
-    readonly List<Collider> scratch = new();
     World? world;
     BroadPhaseGrid? grid;
     float cellSize = 8f;
@@ -78,7 +77,9 @@ public sealed partial class PhysicsWorld : IWorldSystem, ITransformWatcher
 
     Logging.LogBuffer? Log => world?.Runtime.Log ?? Runtime.Current?.Log;
 
-    BroadPhaseGrid Grid => grid ??= new BroadPhaseGrid(cellSize, colliders);
+    internal BroadPhaseGrid Grid => grid ??= new BroadPhaseGrid(cellSize);
+
+    readonly List<int> indexScratch = new();
 
     public void Step(World w)
     {
@@ -102,9 +103,8 @@ public sealed partial class PhysicsWorld : IWorldSystem, ITransformWatcher
         c.Owner = this;
         InsertById(colliders, c);
         Watch(c.transform);
-        c.Shape = c.BuildShape();
+        Grid.Add(c, c.BuildShape());
         AttachBody(c);
-        Grid.Insert(c);
     }
 
     internal void Unregister(Collider c)
@@ -209,9 +209,8 @@ public sealed partial class PhysicsWorld : IWorldSystem, ITransformWatcher
 
     void Refresh(Collider c)
     {
-        c.Shape = c.BuildShape();
+        Grid.Update(c, c.BuildShape());
         AttachBody(c);
-        Grid.Update(c);
     }
 
     void AttachBody(Collider c)
@@ -239,12 +238,6 @@ public sealed partial class PhysicsWorld : IWorldSystem, ITransformWatcher
         for (var t = c.transform; t != null; t = t.Parent)
             if (t == root) return true;
         return false;
-    }
-
-    static bool InMask(Collider c, int mask)
-    {
-        var layer = c.gameObject.layer;
-        return (uint)layer < 32 && (mask & (1 << layer)) != 0;
     }
 
     bool HitsTriggers(QueryTriggerInteraction q) => q switch

@@ -198,6 +198,29 @@ internal static class ShapeDistance
         return a + ab * t;
     }
 
+    /// <summary>Whether a sphere touches a shape; no roots or normals, for the many-candidate searches.</summary>
+    public static bool SphereTouches(in WorldShape s, Vector3 c, float r)
+    {
+        switch (s.Type)
+        {
+            case ShapeType.Sphere:
+            {
+                var rr = r + s.Radius;
+                return (c - s.Center).LengthSquared() <= rr * rr;
+            }
+            case ShapeType.Capsule:
+            {
+                var rr = r + s.Radius;
+                return (c - ClosestOnSegment(c, s.P0, s.P1, out _)).LengthSquared() <= rr * rr;
+            }
+            default:
+            {
+                var q = Vector3.Max(Vector3.Abs(s.ToLocal(c)) - s.Half, Vector3.Zero);
+                return q.LengthSquared() <= r * r;
+            }
+        }
+    }
+
     /// <summary>The point of a shape nearest to p (p itself when inside).</summary>
     public static Vector3 ClosestPoint(in WorldShape s, Vector3 p)
     {

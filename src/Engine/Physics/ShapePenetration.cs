@@ -80,8 +80,8 @@ internal static class ShapePenetration
                 normal = dir;
             }
         }
-        // The corner of a that reaches deepest into b.
-        point = a.Center
+        // The corner of a that reaches deepest into b, brought onto b's surface.
+        point = normal * bestDepth + a.Center
             - a.AxisX * (MathF.Sign(Vector3.Dot(a.AxisX, normal)) * a.Half.X)
             - a.AxisY * (MathF.Sign(Vector3.Dot(a.AxisY, normal)) * a.Half.Y)
             - a.AxisZ * (MathF.Sign(Vector3.Dot(a.AxisZ, normal)) * a.Half.Z);

@@ -1,4 +1,3 @@
-using Courtyard.Interaction;
 using Engine.Core;
 
 namespace Courtyard.Core;

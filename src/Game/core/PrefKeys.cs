@@ -17,6 +17,7 @@ public readonly record struct IntKey(string Name, int Default)
 public readonly record struct FloatKey(string Name, float Default)
 {
     public float Get() => Prefs.GetFloat(Name, Default);
+    public float Get(float defaultValue) => Prefs.GetFloat(Name, defaultValue);
     public void Set(float value) => Prefs.SetFloat(Name, value);
     public bool Exists => Prefs.HasKey(Name);
     public override string ToString() => Name;

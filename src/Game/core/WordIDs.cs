@@ -18,6 +18,29 @@ public enum WordIDs
     Warning_NeedMoreEquipment = 501,
     Warning_InsufficientGem = 532,
 
+    // The warning panel's shortcuts and the insufficient-funds panel (numbered by us).
+    Warning_TournamentZamani = 1500,
+    Warning_GemText_Assign = 1501,
+    Warning_RewardText_Assign = 1502,
+    Button_Skip = 1503,
+    Button_GrasshopperRemove = 1504,
+    Warning_NeedXXXOnlyGem = 1505,
+    Warning_NeedXXXGem = 1506,
+    Warning_NeedXXXGemDouble = 1507,
+    Warning_BuildTool = 1508,
+    Warning_CleanTool = 1509,
+    Warning_GrasshopperMax = 1510,
+    Warning_GrasshopperMaxTotal = 1511,
+    Warning_StudentGone = 1512,
+    NotEnough_GetGems = 1514,
+    NotEnough_Convert = 1515,
+
+    // Fixed notices and the night warning (numbered by us).
+    NightWarning_Text = 1513,
+    Notice_TeachMove = 1516,
+    Notice_PerformMove = 1517,
+    Notice_Amca100 = 1518,
+
     // The manager's desk.
     ManagerTable_StudentRecordBook = 200,
     ManagerTable_Notifications = 201,

@@ -1,6 +1,7 @@
 using System.Collections;
 using Courtyard.Core;
 using Courtyard.Player;
+using Courtyard.Town;
 using Courtyard.UI;
 using Engine.Sequences;
 
@@ -24,6 +25,7 @@ public sealed partial class ItemScript
         manager?.SetBodyVisibility(false);
         FPSHandRotator.Instance?.Switch_Hand(Hand_Type.Free, false);
         yield return Wait.Seconds(FallAsleep);
+        DayNightManager.Instance?.Sleep();
         player?.Heal();
         player?.Rest();
         canvas?.Blink();

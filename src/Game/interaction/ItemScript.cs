@@ -120,7 +120,7 @@ public sealed partial class ItemScript : Behaviour
 
     void FireEvent()
     {
-        if (eventToInvokeWhenInteract.IsSet) eventToInvokeWhenInteract.Invoke(gameObject.World);
+        if (eventToInvokeWhenInteract.Calls.Count > 0) eventToInvokeWhenInteract.Invoke(gameObject.World);
     }
 
     /// <summary>The dirt stain fades with the hold progress, never below 0.15.</summary>

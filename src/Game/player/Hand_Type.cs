@@ -1,6 +1,6 @@
 namespace Courtyard.Player;
 
-/// <summary>What the player's hands hold. Any is only an object's tool requirement: none.</summary>
+/// <summary>What the first-person hands hold: nothing, a tool, a weapon.</summary>
 public enum Hand_Type
 {
     Free = 0,

@@ -61,7 +61,7 @@ public sealed partial class HeroPlayerScript
         canvas?.Show_GameOverPanel(false);
         FPSHandRotator.Instance?.FPS_Hand_Animator?.SetTrigger("Die");
         var manager = AdvancedGameManager.Instance;
-        if (manager?.gameOverEventToInvoke is { IsSet: true } gameOver) gameOver.Invoke(gameObject.World);
+        if (manager?.gameOverEventToInvoke is { Calls.Count: > 0 } gameOver) gameOver.Invoke(gameObject.World);
     }
 
     // Not on the killing hit: the game-over screen comes then, and the hint waits for the next fight.

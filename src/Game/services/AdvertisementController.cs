@@ -18,6 +18,9 @@ public sealed class AdvertisementController : Behaviour
     /// <summary>The reasons asked for, in order (read by tests).</summary>
     public readonly List<string> Requested = new();
 
+    /// <summary>The student a pending shortcut concerns (set by the part that offers it).</summary>
+    public GameObject? tempStudent;
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy() => Singleton<AdvertisementController>.Clear(this);

@@ -21,6 +21,7 @@ public sealed partial class GameCanvas : Behaviour
         Instance = this;
         Handlers.Add("Blink", Blink);
         Handlers.Add("UpdateStatus", UpdateStatus);
+        Handlers.Add("Show_AmcaWarning", Show_AmcaWarning);
     }
 
     protected override void OnDestroy() => Singleton<GameCanvas>.Clear(this);

@@ -83,4 +83,23 @@ public class ViewProjectionTests
         Assert.True(f.Intersects(new Vector3(15, 0, 5), 0.5f));
         Assert.False(f.Intersects(new Vector3(5, 0, 15), 0.5f));
     }
+
+    [Fact]
+    public void Carried_things_keep_their_place_on_screen_and_come_before_any_wall()
+    {
+        var p = ViewProjection.Projection(65, W / H, 0.05f, 1000);
+        var carried = ViewProjection.ViewModelProjection(p);
+        Vector3 Ndc(Matrix4x4 m, Vector3 eye)
+        {
+            var c = Vector4.Transform(new Vector4(eye, 1), m);
+            return new Vector3(c.X, c.Y, c.Z) / c.W;
+        }
+        var hand = new Vector3(0.24f, -0.27f, -0.52f);
+        var hand2 = new Vector3(0.24f, -0.27f, -0.6f);
+        Assert.Equal(Ndc(p, hand).X, Ndc(carried, hand).X, 5);
+        Assert.Equal(Ndc(p, hand).Y, Ndc(carried, hand).Y, 5);
+        // A wall 6 cm from the eye is nearer than the hand, yet the hand wins; hands still order among themselves.
+        Assert.True(Ndc(carried, hand).Z < Ndc(p, new Vector3(0, 0, -0.06f)).Z);
+        Assert.True(Ndc(carried, hand).Z < Ndc(carried, hand2).Z);
+    }
 }

@@ -88,6 +88,20 @@ public class QueryTests
     }
 
     [Fact]
+    public void Layer_and_trigger_changes_reach_queries_at_once()
+    {
+        var s = new PhysicsScene();
+        var crate = s.Box("Crate", new Vector3(0, 0, 5), Vector3.One);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 10, DefaultOnly));
+        crate.layer = 8;
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 10, DefaultOnly));
+        Assert.Equal(1, Physics.OverlapSphereNonAlloc(new Vector3(0, 0, 5), 1, Physics.SharedBuffer, 1 << 8));
+        crate.GetComponent<BoxCollider>()!.isTrigger = true;
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 10, All, QueryTriggerInteraction.Ignore));
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 10, All, QueryTriggerInteraction.Collide));
+    }
+
+    [Fact]
     public void Huge_and_far_away_colliders_are_found()
     {
         var s = new PhysicsScene();

@@ -18,6 +18,18 @@ public class CrosshairTests
 
     static string Line0(GameHarness game) => game.Widget<Text>("Text_Info_0").text;
 
+    // The bed takes the crosshair only at night, the desk once the story has opened the school (stage 7).
+    static GameHarness BedAtNightDeskOpen()
+    {
+        var game = PlayerKit.Town(p =>
+        {
+            p.SetInt("Stage", 7);
+            p.SetFloat("Time", 80000f);
+        });
+        game.Advance(1.1f);
+        return game;
+    }
+
     [Theory]
     [InlineData(new[] { 1.2f, 1.8f }, 0f, 0)]
     [InlineData(new[] { 1.8f }, 0f, 0)]
@@ -50,7 +62,7 @@ public class CrosshairTests
     [InlineData("ManagerDesk", "Manager's Desk")]
     public void Looking_at_the_bed_or_the_desk_shows_its_name_by_the_crosshair(string objectName, string shown)
     {
-        var game = PlayerKit.Town();
+        var game = BedAtNightDeskOpen();
         var bounds = game.Find(objectName)!.GetComponent<BoxCollider>()!.bounds;
         if (objectName == "ManagerDesk")
             game.Place(new Vector3(bounds.min.X - 0.8f, 0.2f, bounds.center.Z), 90);
@@ -87,6 +99,7 @@ public class CrosshairTests
         game.Sight();
         game.Interact();
         Assert.True(door.GetComponent<DoorScript>()!.isOpened);
+        Assert.Equal("", Line0(game));
 
         game.Advance(1f);
         game.Input().SetAxis(InputNames.Vertical, 0.9f);
@@ -151,7 +164,7 @@ public class CrosshairTests
     [Fact]
     public void At_the_desk_the_interact_key_sits_the_player_down_and_with_nothing_picked_stands_him_up()
     {
-        var game = PlayerKit.Town();
+        var game = BedAtNightDeskOpen();
         var desk = game.Find("ManagerDesk")!;
         var bounds = desk.GetComponent<BoxCollider>()!.bounds;
         game.Place(new Vector3(bounds.min.X - 0.8f, 0.2f, bounds.center.Z), 90);
@@ -173,9 +186,9 @@ public class CrosshairTests
     }
 
     [Fact]
-    public void The_bed_puts_the_player_to_sleep_and_he_wakes_healed_and_rested()
+    public void The_bed_puts_the_player_to_sleep_at_night_and_he_wakes_in_the_morning_healed_and_rested()
     {
-        var game = PlayerKit.Town();
+        var game = BedAtNightDeskOpen();
         var hero = game.Hero();
         var bounds = game.Find("Bed")!.GetComponent<BoxCollider>()!.bounds;
         game.LookAt(bounds.center + new Vector3(0, bounds.extents.Y, 0));
@@ -190,6 +203,8 @@ public class CrosshairTests
         // 50 each, give or take a regeneration step on the way.
         Assert.InRange(hero.Health, 70f, 71f);
         Assert.InRange(hero.Stamina, 150f, 152f);
+        // Morning came: the bed is put away until the next night.
+        Assert.Equal("Untagged", game.Find("Bed")!.tag);
         game.Advance(2.5f);
         Assert.True(game.Controller().canMove);
         Assert.True(game.Look().enabled);

@@ -67,23 +67,34 @@ internal static class PlayerKit
         game.Frames(3);
     }
 
-    /// <summary>A box on the interactable layer with an item of <paramref name="kind"/>; its events are counted.</summary>
+    /// <summary>Counts the calls its object's scene events make to "Count".</summary>
+    sealed class EventCounter : Behaviour
+    {
+        public int Count;
+
+        protected override void Awake() => Handlers.Add("Count", () => Count++);
+    }
+
+    static int made;
+
+    /// <summary>A box on the interactable layer with an item of <paramref name="kind"/>; its scene event is counted.</summary>
     public static (ItemScript item, Func<int> fired) Item(this GameHarness game, Vector3 centre, ItemType kind = ItemType.Fan,
         InteractionType verb = InteractionType.Grab, float size = 0.5f)
     {
-        var go = new GameObject(game.World, "TestItem_" + kind) { tag = "Item", layer = LayerMask.NameToLayer("Interactable") };
+        var name = "TestItem_" + Interlocked.Increment(ref made);
+        var go = new GameObject(game.World, name) { tag = "Item", layer = LayerMask.NameToLayer("Interactable") };
         go.transform.position = centre;
         go.AddComponent<Shape>(s => s.size = new Vector3(size));
         go.AddComponent<BoxCollider>(c => c.size = new Vector3(size));
-        var count = 0;
+        var counter = go.AddComponent<EventCounter>();
         var item = go.AddComponent<ItemScript>(i =>
         {
             i.itemType = kind;
             i.Name = "Item_Door";
             i.interactionType = verb;
-            i.eventToInvokeWhenInteract.AddListener(() => count++);
+            i.eventToInvokeWhenInteract.Add(name, "Count");
         });
-        return (item, () => count);
+        return (item, () => counter.Count);
     }
 
     /// <summary>A plain wall (the "Default" layer), as the town's walls are.</summary>

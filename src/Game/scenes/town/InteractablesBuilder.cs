@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtyard.Interaction;
 using Courtyard.Office;
+using Courtyard.Town;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
@@ -21,14 +22,24 @@ internal static class InteractablesBuilder
         var bed = world.Find("Bed");
         if (bed != null)
         {
-            // Frame, mattress and blanket; the headboard stays a plain solid of its own.
-            Item(bed, new Vector3(0, 0.31f, 0.02f), new Vector3(1.1f, 0.62f, 2.1f), ItemType.Bed, "Item_Bed", InteractionType.Sleep);
+            // Frame, mattress and blanket; the headboard stays a plain solid of its own. The day
+            // clock offers the bed only at night: it starts as no item, switched off.
+            var item = Item(bed, new Vector3(0, 0.31f, 0.02f), new Vector3(1.1f, 0.62f, 2.1f), ItemType.Bed, "Item_Bed", InteractionType.Sleep);
+            bed.tag = "Untagged";
+            item.enabled = false;
+            if (world.FindObjectOfType<DayNightManager>() is { } clock)
+            {
+                clock.BedInteraction = item;
+                clock.BedOutline = bed.GetComponent<Outline>();
+            }
         }
 
         var desk = world.Find("ManagerDesk");
         if (desk != null)
         {
             Item(desk, new Vector3(0, 0.41f, 0), new Vector3(2.2f, 0.82f, 1f), ItemType.ManagerTable, "Item_ManagerDesk", InteractionType.Sit);
+            // The story opens the desk (tags it "Item") once the school runs.
+            desk.tag = "Untagged";
             desk.AddComponent<ManagerTableScript>();
         }
 

@@ -46,9 +46,10 @@ internal static class PlayerHudBuilder
         ring.SetActive(false);
         canvas.ImageToFill = ring;
 
-        var interact = main.Add(new Image("Interact_Button", "Interaction_Grab") { color = ButtonTint });
+        var interact = main.Add(new Button("Interact_Button", "E", "Interaction_Grab"));
+        interact.background.color = ButtonTint;
+        interact.label.fontSize = 56;
         interact.Anchor(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-70, -250), new Vector2(170, 170));
-        interact.Add(new Text("Interact_Button_Key", "E") { fontSize = 56, alignment = TextAlign.Center, raycastTarget = false }).Stretch();
         interact.PointerDown += _ => hero.OnPointerDown();
         interact.PointerUp += _ => hero.OnPointerUp();
         interact.SetActive(false);

@@ -75,6 +75,8 @@ internal static class SchoolBuilder
         Blocks.Box(world, "SignBoard", t, new Vector3(0, FloorHeight + 0.95f, hd + 0.2f), new Vector3(8f, 1.1f, 0.15f), SignBoard);
         var signObject = new GameObject(world, "SchoolSign", parent: t);
         signObject.transform.localPosition = new Vector3(0, FloorHeight + 0.95f, hd + 0.3f);
+        // World texts read along their forward axis; the street looks at the front, against +Z.
+        signObject.transform.localRotation = Euler.FromEuler(0, 180, 0);
         var sign = signObject.AddComponent<WorldText>(w =>
         {
             w.text = "DOJO";

@@ -30,11 +30,6 @@ public static class TownScene
         HomeBuilder.Build(world, start.transform);
         var player = PlayerBuilder.Build(world, start.transform);
         var ui = InterfaceBuilder.Build(world);
-        TownLayers.Define();
-        TownColliders.Build(world);
-        InteractablesBuilder.Build(world);
-        PlayerRigBuilder.Build(player);
-        PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
 
         var sun = new GameObject(world, "Sun");
         sun.transform.eulerAngles = new Vector3(50, -35, 0);
@@ -53,7 +48,7 @@ public static class TownScene
         new GameObject(world, "AdvertisementController").AddComponent<Services.AdvertisementController>();
 
         var schools = LoadSchools(log, layout, points);
-        new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
+        var manager = new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
         {
             m.Schools = schools;
             m.Stage1_StartingPoint = start;
@@ -69,6 +64,17 @@ public static class TownScene
             m.Hole_KataHall = school.Hole_KataHall;
             m.signText = school.Sign;
         });
+
+        NightAndClockBuilder.Build(world, manager);
+        WarningPanelBuilder.Build(world, ui.Canvas);
+        StoryStageBuilder.Build(world, ui.Canvas);
+
+        // Once every place stands: its solids, what can be interacted with, the player's body and HUD.
+        TownLayers.Define();
+        TownColliders.Build(world);
+        InteractablesBuilder.Build(world);
+        PlayerRigBuilder.Build(player);
+        PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
     }
 
     static void SetSky(World world)

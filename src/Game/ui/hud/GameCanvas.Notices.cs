@@ -8,7 +8,7 @@ using Engine.UI;
 
 namespace Courtyard.UI;
 
-// The floating "+n"/"-n" notices beside the counters and the raid-loot notice.
+// The floating "+n"/"-n" notices beside the counters, after every change of coins, gems and experience.
 public sealed partial class GameCanvas
 {
     public Panel? Panel_SpendGetNotification;
@@ -18,39 +18,19 @@ public sealed partial class GameCanvas
     public Panel? Panel_ManaMinusNotification;
     public Text? Text_ManaMinusNotification;
 
-    public Panel? Panel_RaidLoot;
-    public Text? Panel_Text_RaidLoot;
-
-    /// <summary>The raid-loot text; "XXX" becomes the amount.</summary>
-    public string TextRaidLoot = "Raid loot: +XXX coins";
-
     public static readonly Color NoticeGain = new(0, 1, 0, 1);
     public static readonly Color NoticeLoss = new(1, 0, 0, 1);
 
     const float NoticeLength = 1.4f;
     const float NoticeRise = 60f;
-    const float RaidLootShown = 5f;
 
     readonly Dictionary<Panel, (Vector2 home, SequenceHandle? run)> notices = new();
-    SequenceHandle? raidLootRun;
 
     public void Show_SpendGet(int amount) => ShowNotice(Panel_SpendGetNotification, Text_SpendGetNotification, amount);
 
     public void Show_SpendGetGem(int amount) => ShowNotice(Panel_SpendGetNotificationGem, Text_SpendGetNotificationGem, amount);
 
     public void Show_ManaAnimation(int amount) => ShowNotice(Panel_ManaMinusNotification, Text_ManaMinusNotification, amount);
-
-    /// <summary>Shows the loot notice with the amount for a few seconds.</summary>
-    public void Show_Panel_RaidLoot(int para)
-    {
-        if (Panel_RaidLoot == null) return;
-        if (Panel_Text_RaidLoot != null)
-            Panel_Text_RaidLoot.text = TextRaidLoot.Replace("XXX", para.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
-        Panel_RaidLoot.SetActive(true);
-        Dusklore.AudioManager.Instance?.Play_Loot();
-        StopSequence(raidLootRun);
-        raidLootRun = StartSequence(HideAfter(Panel_RaidLoot, RaidLootShown));
-    }
 
     // A zero amount replays the notice with its previous text and colour.
     void ShowNotice(Panel? panel, Text? text, int amount)
@@ -86,11 +66,5 @@ public sealed partial class GameCanvas
         panel.anchoredPosition = home;
         text.color = colour;
         panel.SetActive(false);
-    }
-
-    static IEnumerator HideAfter(Widget widget, float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        widget.SetActive(false);
     }
 }

@@ -93,11 +93,6 @@ public sealed partial class GameCanvas
         AdvancedGameManager.Instance?.Panel_Booster?.SetActive(true);
     }
 
-    /// <summary>The player holds the wrong tool for the object under the crosshair.</summary>
-    public void Show_Warning_ByTool(Hand_Type neededHandType)
-    {
-    }
-
     public void Show_Panel_Marketing()
     {
     }

@@ -4,15 +4,12 @@ using Engine.UI;
 
 namespace Courtyard.UI;
 
-// The interaction prompt beside the crosshair, its interact button and the hold-progress ring.
+// The interaction prompt beside the crosshair, with the interact button, and the hold-progress ring.
 // For now the prompt names the object; the verbs and their icons come with the full prompt.
 public sealed partial class GameCanvas
 {
     /// <summary>Line 0 names the object, line 1 the main action, line 2 the second action.</summary>
     public Text?[] Text_Info = new Text?[3];
-
-    /// <summary>The on-screen interact button, shown while the crosshair rests on an object.</summary>
-    public Widget? Interact_Button;
 
     /// <summary>The hold-progress ring: 1 an untouched job, 0 a finished one.</summary>
     public Image? ImageToFill;

@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Engine.Input;
+
+/// <summary>
+/// What the window read from its devices for one frame, as the devices report it: window pixels
+/// with y down, gamepad sticks with y down. <see cref="DeviceMapping"/> turns it into the game's
+/// axes and buttons. Reused from frame to frame: <see cref="Clear"/> releases everything.
+/// </summary>
+public sealed class DeviceReading
+{
+    static readonly int KeyCount = Enum.GetValues<KeyCode>().Max(k => (int)k) + 1;
+
+    readonly bool[] keys = new bool[KeyCount];
+
+    /// <summary>Left, right, middle.</summary>
+    public readonly bool[] MouseButtons = new bool[3];
+
+    /// <summary>Mouse motion since the last frame, in window pixels (y down).</summary>
+    public Vector2 MouseDelta;
+
+    /// <summary>The pointer in window pixels, origin top left.</summary>
+    public Vector2 Pointer;
+
+    /// <summary>The window's height in pixels, to turn the pointer's origin to the bottom left.</summary>
+    public float WindowHeight;
+
+    /// <summary>True while the cursor is captured: only then does mouse motion turn the view.</summary>
+    public bool CursorCaptured;
+
+    public GamepadReading Pad;
+
+    public bool this[KeyCode key]
+    {
+        get => (uint)key < (uint)keys.Length && keys[(int)key];
+        set
+        {
+            if ((uint)key < (uint)keys.Length) keys[(int)key] = value;
+        }
+    }
+
+    public static int KeySlots => KeyCount;
+
+    public void Clear()
+    {
+        Array.Clear(keys);
+        Array.Clear(MouseButtons);
+        MouseDelta = Vector2.Zero;
+        CursorCaptured = false;
+        Pad = default;
+    }
+}
+
+/// <summary>One gamepad's raw state: sticks in −1..1 with y down, triggers in 0..1.</summary>
+public struct GamepadReading
+{
+    public bool Present;
+    public Vector2 LeftStick;
+    public Vector2 RightStick;
+    public float LeftTrigger;
+    public float RightTrigger;
+    public bool A, B, X, Y;
+    public bool Start;
+    public bool LeftStickPress;
+    public bool DpadLeft, DpadUp, DpadRight, DpadDown;
+}

@@ -1,0 +1,232 @@
+using System.Numerics;
+using Courtyard.Core;
+using Courtyard.Office;
+using Courtyard.Opponents;
+using Courtyard.Roster;
+using Courtyard.Story;
+using Courtyard.Town;
+using Engine.Core;
+using Engine.Localisation;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Courtyard.Scenes.Town;
+
+/// <summary>
+/// What the day clock switches: the lamps' night halos (a glow and a light), the day and time texts,
+/// the night warning, wall clocks in the home and the school, the seller at his stall and the
+/// master by the school, and the night thieves' set-up. Also the scene's clock colours and speed.
+/// </summary>
+internal static class NightAndClockBuilder
+{
+    /// <summary>The scene's speed before the cycle is unlocked: the time stands still.</summary>
+    const int LockedSpeed = 0;
+
+    static readonly Color SunByDay = new(0.55f, 0.53f, 0.48f);
+    static readonly Color SunByNight = new(0.07f, 0.09f, 0.17f);
+    static readonly Color AmbientByNight = new(0.04f, 0.05f, 0.1f);
+    static readonly Color FogByNight = new(0.02f, 0.025f, 0.05f);
+    static readonly Color HaloGlow = new(1f, 0.85f, 0.5f, 0.35f);
+    static readonly Color HaloLight = new(1f, 0.82f, 0.55f);
+
+    static readonly Color ClockRim = new(0.3f, 0.2f, 0.12f);
+    static readonly Color ClockFace = new(0.96f, 0.94f, 0.86f);
+    static readonly Color ClockInk = new(0.1f, 0.1f, 0.12f);
+    static readonly Color Skin = new(0.9f, 0.72f, 0.58f);
+
+    static readonly Color NightPanel = new(0.05f, 0.07f, 0.2f, 0.85f);
+
+    public static void Build(World world, AdvancedGameManager manager)
+    {
+        var clock = world.FindObjectOfType<DayNightManager>();
+        if (clock == null) return;
+        ConfigureClock(world, clock);
+        Halos(world, clock);
+        Texts(world, clock);
+        WallClock(world, world.FindIncludingInactive("PlayerHouse")?.transform, new Vector3(0, 2.3f, 4.77f), 180f, 0.7f);
+        WallClock(world, world.FindIncludingInactive("SchoolBuilding")?.transform, new Vector3(-8.5f, 2.7f, 9.67f), 180f, 0.8f);
+        manager.Seller = Seller(world);
+        manager.Sifu = Master(world);
+        var thieves = new GameObject(world, "MafiaAndThieves");
+        thieves.AddComponent<ThievesBanditsManager>();
+        manager.MafiaAndThieves = thieves;
+        Managers(world);
+    }
+
+    static void ConfigureClock(World world, DayNightManager clock)
+    {
+        var sky = world.RenderSettings;
+        clock.speed = LockedSpeed;
+        clock.daySunColor = SunByDay;
+        clock.dayNightColor = SunByNight;
+        clock.dayEnvironmentColor = sky.ambientLight;
+        clock.nightEnvironmentColor = AmbientByNight;
+        clock.dayFogColor = sky.fogColor;
+        clock.nightFogColor = FogByNight;
+        clock.Bed = world.FindIncludingInactive("Bed");
+        if (clock.Sun != null)
+        {
+            // The day's look the clock restores every morning.
+            clock.Sun.color = SunByDay;
+            clock.Sun.intensity = DayNightManager.DaySunIntensity;
+            clock.SunTransform = clock.Sun.transform;
+        }
+    }
+
+    // Street lamps, the home's ceiling lamp and two lamps over the training floor.
+    static void Halos(World world, DayNightManager clock)
+    {
+        foreach (var lamp in world.Objects.Where(o => o.name == "StreetLamp").ToArray())
+            clock.Halos.Add(Halo(world, lamp.transform, new Vector3(0, 4.5f, 0), 1.8f, 11f, 1.6f));
+
+        var home = world.FindIncludingInactive("PlayerHouse")?.transform;
+        var homeLamp = home?.Find("Lamp");
+        if (homeLamp != null) clock.Halos.Add(Halo(world, homeLamp, Vector3.Zero, 0.9f, 7f, 1.2f));
+
+        var school = world.FindIncludingInactive("SchoolBuilding")?.transform;
+        if (school == null) return;
+        foreach (var x in new[] { -4f, 4f })
+        {
+            var lamp = Blocks.Sphere(world, "HallLamp", school, new Vector3(x, 3.55f, 1f), 0.4f, new Color(1f, 0.93f, 0.75f), emissive: true);
+            clock.Halos.Add(Halo(world, lamp.transform, Vector3.Zero, 1f, 12f, 1.4f));
+        }
+    }
+
+    static GameObject Halo(World world, Transform lamp, Vector3 at, float glow, float range, float intensity)
+    {
+        var halo = new GameObject(world, "Halo", active: false, parent: lamp);
+        halo.transform.localPosition = at;
+        halo.AddComponent<Shape>(s =>
+        {
+            s.kind = ShapeKind.Sphere;
+            s.size = new Vector3(glow);
+            s.color = HaloGlow;
+            s.emissive = true;
+        });
+        halo.AddComponent<Light>(l =>
+        {
+            l.type = LightKind.Point;
+            l.color = HaloLight;
+            l.range = range;
+            l.intensity = intensity;
+        });
+        return halo;
+    }
+
+    static void Texts(World world, DayNightManager clock)
+    {
+        var canvas = Canvas.Of(world);
+        var panel = canvas.Find("Panel_DayNight");
+        if (panel != null)
+        {
+            clock.daytext = canvas.Find<Text>("Panel_DayNight_Text");
+            var time = panel.Add(new Text("Text_Time", "00:00") { fontSize = 34, alignment = TextAlign.Right });
+            time.At(18, 16, panel.sizeDelta.X - 36, 48);
+            clock.timetext = time;
+        }
+
+        var main = canvas.Find("GameCanvasMain") ?? canvas.Root;
+        var warning = main.Add(new Panel("NightWarning") { color = NightPanel });
+        warning.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 30), new Vector2(1060, 72));
+        warning.Add(new Image("NightWarning_Moon", "Moon") { color = new Color(0.95f, 0.93f, 0.7f) }).At(18, 12, 48, 48);
+        warning.Add(new Text("NightWarning_Text", Loc.Get(WordIDs.NightWarning_Text)) { fontSize = 30 }).At(80, 18, 960, 40);
+        warning.SetActive(false);
+        clock.NightWarning = warning;
+    }
+
+    /// <summary>
+    /// A wall clock at <paramref name="centre"/> (local to <paramref name="parent"/>) on a wall whose
+    /// room side faces <paramref name="facingYaw"/>. The face's up axis points into the wall and its
+    /// forward to twelve, so the hands turn about their own vertical axis.
+    /// </summary>
+    static void WallClock(World world, Transform? parent, Vector3 centre, float facingYaw, float diameter)
+    {
+        if (parent == null) return;
+        var face = new GameObject(world, "WallClock", parent: parent);
+        face.transform.localPosition = centre;
+        face.transform.localRotation = Euler.FromEuler(-90, facingYaw, 0);
+        var t = face.transform;
+        var r = diameter / 2;
+        Blocks.Cylinder(world, "Clock_Rim", t, new Vector3(0, 0.03f, 0), diameter + 0.08f, 0.05f, ClockRim);
+        Blocks.Cylinder(world, "Clock_Face", t, Vector3.Zero, diameter, 0.04f, ClockFace);
+        for (var k = 0; k < 12; k++)
+        {
+            var mark = k % 3 == 0 ? new Vector3(0.04f, 0.01f, 0.1f) * r : new Vector3(0.025f, 0.01f, 0.06f) * r;
+            var turn = Euler.FromEuler(0, -k * 30f, 0);
+            Blocks.Box(world, "Clock_Mark", t, Vector3.Transform(new Vector3(0, -0.024f, r * 0.82f), turn), mark with { Y = 0.01f }, ClockInk,
+                new Vector3(0, -k * 30f, 0));
+        }
+        var hour = Hand(world, t, "Clock_HourHand", -0.03f, r * 0.55f, 0.16f * r);
+        var minute = Hand(world, t, "Clock_MinuteHand", -0.04f, r * 0.85f, 0.1f * r);
+        face.AddComponent<Clock>(c =>
+        {
+            c.hourHand = hour;
+            c.minuteHand = minute;
+        });
+    }
+
+    static GameObject Hand(World world, Transform face, string name, float depth, float length, float width)
+    {
+        var pivot = new GameObject(world, name, parent: face);
+        pivot.transform.localPosition = new Vector3(0, depth, 0);
+        Blocks.Box(world, name + "_Bar", pivot.transform, new Vector3(0, 0, length / 2 - length * 0.1f), new Vector3(width, 0.008f, length), ClockInk);
+        return pivot;
+    }
+
+    // A simple figure of shapes standing at a place, facing along its yaw.
+    static GameObject Figure(World world, string name, Vector3 at, float yaw, Color top, Color legs)
+    {
+        var figure = Blocks.Group(world, name, position: at, yaw: yaw);
+        var t = figure.transform;
+        Blocks.Box(world, "Leg_Left", t, new Vector3(-0.12f, 0.45f, 0), new Vector3(0.18f, 0.9f, 0.2f), legs);
+        Blocks.Box(world, "Leg_Right", t, new Vector3(0.12f, 0.45f, 0), new Vector3(0.18f, 0.9f, 0.2f), legs);
+        Blocks.Box(world, "Torso", t, new Vector3(0, 1.22f, 0), new Vector3(0.5f, 0.66f, 0.28f), top);
+        Blocks.Box(world, "Arm_Left", t, new Vector3(-0.34f, 1.2f, 0), new Vector3(0.14f, 0.62f, 0.16f), top);
+        Blocks.Box(world, "Arm_Right", t, new Vector3(0.34f, 1.2f, 0), new Vector3(0.14f, 0.62f, 0.16f), top);
+        Blocks.Sphere(world, "Head", t, new Vector3(0, 1.74f, 0), 0.32f, Skin);
+        return figure;
+    }
+
+    // The seller at his stall on the south side of the street; the stall stays out at night.
+    static GameObject Seller(World world)
+    {
+        var at = new Vector3(-6.5f, 0, -10.6f);
+        var stall = Blocks.Group(world, "Seller_Stall", position: at);
+        var s = stall.transform;
+        var wood = new Color(0.5f, 0.34f, 0.2f);
+        Blocks.Box(world, "Stall_Counter", s, new Vector3(0, 0.45f, 0.9f), new Vector3(2.2f, 0.9f, 0.7f), wood);
+        foreach (var x in new[] { -1.05f, 1.05f })
+            Blocks.Box(world, "Stall_Pole", s, new Vector3(x, 1.25f, 0.9f), new Vector3(0.08f, 2.5f, 0.08f), wood);
+        Blocks.Box(world, "Stall_Awning", s, new Vector3(0, 2.5f, 0.8f), new Vector3(2.5f, 0.08f, 1.3f), new Color(0.78f, 0.2f, 0.18f), new Vector3(-8, 0, 0));
+        Color[] goods = [new(0.9f, 0.75f, 0.2f), new(0.3f, 0.55f, 0.85f), new(0.45f, 0.72f, 0.3f)];
+        for (var k = 0; k < goods.Length; k++)
+            Blocks.Box(world, "Stall_Goods", s, new Vector3(-0.6f + k * 0.6f, 0.99f, 0.9f), new Vector3(0.34f, 0.18f, 0.34f), goods[k]);
+
+        var seller = Figure(world, "Seller", at, 0f, new Color(0.32f, 0.52f, 0.34f), new Color(0.28f, 0.24f, 0.2f));
+        Blocks.Box(world, "Apron", seller.transform, new Vector3(0, 1.05f, 0.15f), new Vector3(0.44f, 0.76f, 0.02f), new Color(0.86f, 0.8f, 0.66f));
+        Blocks.Cylinder(world, "Cap", seller.transform, new Vector3(0, 1.9f, 0), 0.3f, 0.1f, new Color(0.6f, 0.2f, 0.16f));
+        return seller;
+    }
+
+    // The master waits by the school's entrance in a white robe.
+    static GameObject Master(World world)
+    {
+        var robe = new Color(0.95f, 0.94f, 0.9f);
+        var master = Figure(world, "Sifu", new Vector3(4.5f, 0, 8.6f), 180f, robe, robe);
+        var t = master.transform;
+        Blocks.Box(world, "Robe", t, new Vector3(0, 0.75f, 0), new Vector3(0.56f, 1.1f, 0.32f), robe);
+        Blocks.Box(world, "Belt", t, new Vector3(0, 0.96f, 0), new Vector3(0.52f, 0.07f, 0.3f), new Color(0.08f, 0.08f, 0.08f));
+        Blocks.Box(world, "Beard", t, new Vector3(0, 1.6f, 0.13f), new Vector3(0.16f, 0.18f, 0.08f), new Color(0.8f, 0.8f, 0.8f));
+        return master;
+    }
+
+    // The managers the clock reports to; each is a small entry point until its own part is built.
+    static void Managers(World world)
+    {
+        var managers = world.FindIncludingInactive("Managers") ?? new GameObject(world, "Managers");
+        managers.AddComponent<NPCManager>();
+        managers.AddComponent<ShopOrganizer>();
+        managers.AddComponent<StudentSpawner>();
+        managers.AddComponent<ObjectiveManager>();
+    }
+}

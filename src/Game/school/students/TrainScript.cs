@@ -1,0 +1,20 @@
+using Engine.Core;
+using Engine.UI;
+
+namespace Courtyard.Students;
+
+/// <summary>The training-program screen of one student. For now its helper button.</summary>
+public sealed class TrainScript : Behaviour
+{
+    public static TrainScript? Instance
+    {
+        get => Singleton<TrainScript>.Get();
+        private set => Singleton<TrainScript>.Set(value);
+    }
+
+    public Button? Button_GrasshopperAdd;
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy() => Singleton<TrainScript>.Clear(this);
+}
