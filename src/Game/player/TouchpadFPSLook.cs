@@ -44,6 +44,9 @@ public sealed class TouchpadFPSLook : Behaviour
     public float cachedMouseSensitivity = 1f;
     public Transform? t;
 
+    /// <summary>The frame time one unit of "Mouse X"/"Mouse Y" motion counts as.</summary>
+    public const float MouseReferenceFrame = 1f / 60f;
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy() => Singleton<TouchpadFPSLook>.Clear(this);
@@ -65,12 +68,15 @@ public sealed class TouchpadFPSLook : Behaviour
     protected override void LateUpdate()
     {
         var pad = Touchpad.Instance;
-        var x = (pad?.HorizontalValue ?? 0f) + Input.GetAxis(InputNames.MouseX);
-        var y = (pad?.VerticalValue ?? 0f) + Input.GetAxis(InputNames.MouseY);
         var dt = Time.deltaTime;
+        // The pad's drag counts per frame time; the mouse (and the stick, already scaled by the
+        // desktop) give this frame's motion, so they count as one reference frame whatever the
+        // frame rate, or the look would slow down as the frame rate rises.
+        var x = (pad?.HorizontalValue ?? 0f) * dt + Input.GetAxis(InputNames.MouseX) * MouseReferenceFrame;
+        var y = (pad?.VerticalValue ?? 0f) * dt + Input.GetAxis(InputNames.MouseY) * MouseReferenceFrame;
         var invert = AdvancedGameManager.Instance?.isInvert ?? 1;
-        h += x * horizontalRotationSpeed * dt * cachedMouseSensitivity;
-        v -= y * verticalRotationSpeed * dt * cachedMouseSensitivity * invert;
+        h += x * horizontalRotationSpeed * cachedMouseSensitivity;
+        v -= y * verticalRotationSpeed * cachedMouseSensitivity * invert;
         h = Math.Clamp(WrapOnce(h), -360f, 360f);
         v = Math.Clamp(WrapOnce(v), minVerticalAngle, maxVerticalAngle);
         newRotation = Euler.FromEuler(v, h, 0f);

@@ -27,7 +27,7 @@ public class LookTests
         game.Input().SetAxis(InputNames.MouseX, 0f).SetAxis(InputNames.MouseY, 0f);
         game.Advance(1f);
 
-        // 250 (yaw) and 150 (pitch) degrees per unit-second, at the default sensitivity 0.6.
+        // 250 (yaw) and 150 (pitch) degrees per unit of a 1/60 s frame, at the default sensitivity 0.6.
         Assert.Equal(250 * 0.6f * 10 / 60f, Euler.DeltaAngle(yaw, Euler.ToEuler(camera.rotation).Y), 1);
         Assert.Equal(pitchSign * 150 * 0.6f * 10 / 60f, Pitch(camera), 1);
         // The body follows the view's heading only.
@@ -94,5 +94,23 @@ public class LookTests
         game.Hero().GetDamage(500);
         game.Frames(1);
         Assert.False(input.cursorCaptured);
+    }
+
+    [Theory]
+    [InlineData(1f / 30f)]
+    [InlineData(1f / 144f)]
+    public void The_same_mouse_motion_turns_the_view_as_far_at_any_frame_rate(float frameTime)
+    {
+        var game = PlayerKit.Town();
+        var look = game.Look();
+        var h = look.h;
+        // 60 units of motion, spread over one second of frames of the given length.
+        var frames = (int)MathF.Round(1f / frameTime);
+        for (var i = 0; i < frames; i++)
+        {
+            game.Input().SetAxis(InputNames.MouseX, 60f / frames);
+            game.Runtime.Step(frameTime);
+        }
+        Assert.Equal(250f * 0.6f, look.h - h, 1);
     }
 }

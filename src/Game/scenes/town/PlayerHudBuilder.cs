@@ -24,7 +24,7 @@ internal static class PlayerHudBuilder
         var main = ui.GameCanvasMain;
 
         var vitals = main.Add(new Panel("Panel_Vitals") { color = Color.Clear, raycastTarget = false });
-        vitals.Anchor(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 24), new Vector2(560, 76));
+        vitals.Anchor(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(560, 76));
         canvas.Image_Health = Bar(vitals, "Health", 0, HealthRed);
         canvas.Image_Stamina = Bar(vitals, "Stamina", 1, StaminaGreen);
         var refill = vitals.Add(new Image("Button_RefillStamina", "Icon_RefillStamina") { color = StaminaGreen });
@@ -46,7 +46,7 @@ internal static class PlayerHudBuilder
         ring.SetActive(false);
         canvas.ImageToFill = ring;
 
-        var interact = main.Add(new Button("Interact_Button", "E", "Interaction_Grab"));
+        var interact = main.Add(new Button("Interact_Button", "E"));
         interact.background.color = ButtonTint;
         interact.label.fontSize = 56;
         interact.Anchor(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-70, -250), new Vector2(170, 170));
