@@ -66,4 +66,9 @@ public enum WordIDs
     // The guard-mode switch of the play interface (no catalogue number; numbered here).
     Select_GuardUp = 1401,
     Select_GuardDown = 1402,
+
+    // Names of the town's interactable objects in the prompt.
+    Item_Bed = 1100,
+    Item_ManagerDesk = 1101,
+    Item_Door = 1102,
 }

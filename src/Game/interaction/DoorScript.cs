@@ -1,13 +1,20 @@
+using System.Collections;
+using System.Numerics;
 using Dusklore;
 using Engine.Core;
+using Engine.Physics;
+using Engine.Sequences;
 using Engine.Timing;
+using Engine.Tweens;
 using ClipPlayer = Engine.Animation.Animation;
 
 namespace Courtyard.Interaction;
 
 /// <summary>
-/// A hinged door that swings open and shut on its animation. For now the plain toggle with its
-/// 1 s gap; locks, keys, partner doors and the school's closing rules come with the doors' rules.
+/// A hinged door: each try toggles it, at most once a second. A door with an opening clip plays
+/// it (backwards to close); one without turns about its own origin (the hinge) by
+/// <see cref="AngleForOpening"/>. For now the plain toggle; keys, partner doors and the school's
+/// closing rules come with the doors' own rules.
 /// </summary>
 public sealed class DoorScript : Behaviour
 {
@@ -25,10 +32,16 @@ public sealed class DoorScript : Behaviour
     public bool shopDoor;
     public float LastTimeTry = -3f;
 
+    /// <summary>Seconds the swing takes when the door has no clip.</summary>
+    public float swingTime = 0.6f;
+
+    Quaternion closedRotation;
+
     protected override void Awake()
     {
         animation ??= GetComponent<ClipPlayer>();
-        Handlers.Add("TryToOpen", (Action<bool>)TryToOpen);
+        closedRotation = transform.localRotation;
+        Handlers.Add(nameof(TryToOpen), (Action<bool>)TryToOpen);
     }
 
     string OpenClip => leftDoor ? LeftOpenClip : RightOpenClip;
@@ -41,17 +54,28 @@ public sealed class DoorScript : Behaviour
         LastTimeTry = now;
         if (isLocked) return;
         if (onlyTryToOpen && isOpened) return;
-        if (isOpened)
+        // The swing never shoves the player: the door lets him through while it moves.
+        StartSequence(ColliderOffFor(1f));
+        isOpened = !isOpened;
+        if (isOpened) AudioManager.Instance?.Play_Door_Wooden_Open();
+        else AudioManager.Instance?.Play_Door_Close();
+        if (animation != null && animation.GetClip(OpenClip) != null)
         {
-            isOpened = false;
-            AudioManager.Instance?.Play_Door_Close();
-            animation?.PlayBackwards(OpenClip);
+            if (isOpened) animation.Play(OpenClip);
+            else animation.PlayBackwards(OpenClip);
+            return;
         }
-        else
-        {
-            animation?.Play(OpenClip);
-            isOpened = true;
-            AudioManager.Instance?.Play_Door_Wooden_Open();
-        }
+        var target = isOpened ? closedRotation * Euler.FromEuler(0, AngleForOpening, 0) : closedRotation;
+        Tween.Kill(transform);
+        Tween.LocalRotate(transform, target, swingTime).SetEase(Ease.InOutSine);
+    }
+
+    IEnumerator ColliderOffFor(float seconds)
+    {
+        var colliders = GetComponentsInChildren<Collider>().Where(c => !c.isTrigger && c.enabled).ToArray();
+        foreach (var c in colliders) c.enabled = false;
+        yield return Wait.Seconds(seconds);
+        foreach (var c in colliders)
+            if (c.IsAlive()) c.enabled = true;
     }
 }

@@ -1,8 +1,13 @@
+using Courtyard.Interaction;
+using Engine.Animation;
 using Engine.Core;
 
 namespace Courtyard.Player;
 
-/// <summary>The first-person hands. For now only the free hands, whose shapes are their renderers.</summary>
+/// <summary>
+/// The first-person hands and what they hold. For now the free hands (whose shapes are their
+/// renderers), the current mode and its switch; the tools and their poses come with the hands.
+/// </summary>
 public sealed class FPSHandRotator : Behaviour
 {
     public static FPSHandRotator? Instance
@@ -13,7 +18,25 @@ public sealed class FPSHandRotator : Behaviour
 
     public GameObject? FPS_Hand_Free;
 
+    /// <summary>The hands animator; disabled while the player is frozen.</summary>
+    public Animator? FPS_Hand_Animator;
+
+    public Hand_Type Current_HandType = Hand_Type.Free;
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy() => Singleton<FPSHandRotator>.Clear(this);
+
+    /// <summary>Changes the hand mode; the katana stays in hand unless <paramref name="doit"/> forces it away.</summary>
+    public void Switch_Hand(Hand_Type hand_Type, bool doit)
+    {
+        if (Current_HandType == Hand_Type.Sword && hand_Type != Hand_Type.Sword && !doit) return;
+        if (hand_Type == Hand_Type.Any) return;
+        Current_HandType = hand_Type;
+    }
+
+    /// <summary>The tool-use motion for a verb; the hands have no tool clips yet.</summary>
+    public void AnimateHand(InteractionType type)
+    {
+    }
 }

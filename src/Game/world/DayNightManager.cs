@@ -348,9 +348,10 @@ public sealed class DayNightManager : Behaviour
         return Vector3.Distance(player.transform.position, character!.transform.position) > StayNearPlayer;
     }
 
-    // The player's aimed-at item goes stale when the world changes under it; the player keeps no
-    // such target yet, so there is nothing to clear.
+    // The player's aimed-at item goes stale when the world changes under it.
     static void ClearInteractionTarget()
     {
+        var player = HeroPlayerScript.Instance;
+        if (player != null) player.InteractedItems = null;
     }
 }

@@ -69,7 +69,10 @@ public class ManagerServicesTests
         player.transform.position = new Vector3(40, 0, 40);
         game.World.CallByName("GameManager", "GoInOrOut", true);
         game.Advance(1.1f);
-        Assert.Equal(game.Manager.Point_InHouse!.position, player.transform.position);
+        // He stands on the floor there: his controller settles him by its skin width.
+        var inside = game.Manager.Point_InHouse!.position;
+        Assert.Equal((inside.X, inside.Z), (player.transform.position.X, player.transform.position.Z));
+        Assert.InRange(player.transform.position.Y, inside.Y - 0.1f, inside.Y + 0.1f);
         Assert.True(game.Manager.isInHouse);
     }
 

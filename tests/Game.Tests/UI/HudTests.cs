@@ -46,7 +46,8 @@ public class HudTests
         var player = game.Get<HeroPlayerScript>();
         var canvas = game.Get<GameCanvas>();
 
-        player.Stamina = stamina;
+        // The table is in percent of the player's full stamina.
+        player.Stamina = stamina / 100f * player.TotalStamina;
         canvas.UpdateStamina();
 
         Assert.Equal(offered, game.Widget<Button>("Button_RefillStamina").activeSelf);

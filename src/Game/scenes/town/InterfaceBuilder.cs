@@ -33,6 +33,7 @@ internal static class InterfaceBuilder
         var root = Canvas.Of(world).Root;
         var main = root.Add(new Widget("GameCanvasMain"));
         main.Stretch();
+        ControlsBuilder.Build(world, main);
         // The play interface, hidden as a whole while hiding; the crosshair and notices stay outside it.
         var gameUI = main.Add(new Widget("Panel_GameUI"));
         gameUI.Stretch();

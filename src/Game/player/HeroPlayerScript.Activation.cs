@@ -1,0 +1,78 @@
+using Courtyard.Core;
+using Courtyard.UI;
+
+namespace Courtyard.Player;
+
+// Freezing and releasing the player for panels, revival at home, and the tag while hiding.
+public sealed partial class HeroPlayerScript
+{
+    /// <summary>A panel closed: movement, the character collider and the hands come back.</summary>
+    public void ActivatePlayer()
+    {
+        var controller = firstPersonController;
+        if (controller != null)
+        {
+            controller.enabled = true;
+            controller.canMove = true;
+        }
+        if (characterController != null) characterController.enabled = true;
+        SetHandsAnimator(true);
+    }
+
+    /// <summary>The same release, for the panels that only took the input.</summary>
+    public void ActivatePlayerInputs() => ActivatePlayer();
+
+    /// <summary>
+    /// A panel opened: no movement (the controller stays on and reports speed 0), no character
+    /// collider, no hands animation. The caller switches the look off.
+    /// </summary>
+    public void DeactivatePlayer()
+    {
+        if (firstPersonController != null) firstPersonController.canMove = false;
+        if (characterController != null) characterController.enabled = false;
+        SetHandsAnimator(false);
+    }
+
+    static void SetHandsAnimator(bool on)
+    {
+        var animator = FPSHandRotator.Instance?.FPS_Hand_Animator;
+        if (animator != null) animator.enabled = on;
+    }
+
+    /// <summary>Restarting at home: back at the home point with full health and stamina.</summary>
+    public void RevivePlayerAtHome()
+    {
+        var manager = AdvancedGameManager.Instance;
+        if (manager != null)
+        {
+            if (manager.HomeRevivePoint != null) transform.position = manager.HomeRevivePoint.position;
+            manager.isInHouse = true;
+        }
+        Health = TotalHealth;
+        Stamina = TotalStamina;
+        RefreshBars();
+        // Movement itself (canMove) is the revival flow's to give back.
+        if (firstPersonController != null) firstPersonController.enabled = true;
+        if (characterController != null) characterController.enabled = true;
+    }
+
+    /// <summary>Hidden, the player is no target of anything that looks for "Player".</summary>
+    public void ChangeTag(bool hide) => gameObject.tag = hide ? "Untagged" : "Player";
+
+    /// <summary>Getting off the old cart.</summary>
+    public void GoOutOldCart()
+    {
+        if (!isOnOldCart) return;
+        transform.SetParent(null);
+        isOnOldCart = false;
+    }
+
+    /// <summary>Whether the view may follow the mouse: alive, no panel open, the look on.</summary>
+    bool MayCaptureCursor()
+    {
+        if (IsDead) return false;
+        if (AdvancedGameManager.Instance is { } m && m.CurrentMode != Mode.Free) return false;
+        if (GameCanvas.Instance is { isPaused: true }) return false;
+        return TouchpadFPSLook.Instance is { enabled: true };
+    }
+}

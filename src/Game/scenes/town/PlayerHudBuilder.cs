@@ -1,0 +1,56 @@
+using System.Numerics;
+using Courtyard.Player;
+using Courtyard.UI;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Courtyard.Scenes.Town;
+
+/// <summary>
+/// The player's part of the play interface: the prompt lines and the hold ring beside the
+/// crosshair, the interact button's presses and the jump button. The bars and the blood flash
+/// belong to the play interface (HudBuilder).
+/// </summary>
+internal static class PlayerHudBuilder
+{
+    static readonly Color ButtonTint = new(1f, 1f, 1f, 0.35f);
+
+    public static void Build(InterfacePlaces ui, HeroPlayerScript hero, FirstPersonController controller)
+    {
+        var canvas = ui.Canvas;
+        var main = ui.GameCanvasMain;
+
+        var lines = new Text?[3];
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = main.Add(new Text("Text_Info_" + i) { fontSize = i == 0 ? 36 : 30, color = Color.White });
+            line.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0f, 0.5f), new Vector2(36, -8 + i * 42), new Vector2(720, 42));
+            lines[i] = line;
+        }
+        canvas.Text_Info = lines;
+
+        var ring = main.Add(new Image("ImageToFill") { color = new Color(1f, 0.85f, 0.3f, 0.9f), raycastTarget = false });
+        ring.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(160, 14));
+        ring.SetActive(false);
+        canvas.ImageToFill = ring;
+
+        // The play interface built the interact button (with its pulse); the player's presses go through it.
+        var interact = canvas.Interact_Button;
+        if (interact == null)
+        {
+            interact = main.Add(new Button("Interact_Button", "E"));
+            interact.background.color = ButtonTint;
+            interact.label.fontSize = 56;
+            interact.Anchor(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-70, -250), new Vector2(170, 170));
+            interact.SetActive(false);
+            canvas.Interact_Button = interact;
+        }
+        interact.PointerDown += _ => hero.OnPointerDown();
+        interact.PointerUp += _ => hero.OnPointerUp();
+
+        var jump = main.Add(new Image("Button_Jump", "Icon_Jump") { color = ButtonTint });
+        // Left of the guard switch in the bottom-right corner.
+        jump.Anchor(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-320, -30), new Vector2(150, 150));
+        jump.PointerDown += _ => controller.Jump();
+    }
+}

@@ -1,0 +1,27 @@
+using Engine.Physics;
+
+namespace Courtyard.Scenes.Town;
+
+/// <summary>
+/// The town's own collision layers: walkable surfaces, interactable objects and the player.
+/// Walls, furniture and houses stay on "Default".
+/// </summary>
+internal static class TownLayers
+{
+    public const int Ground = 8;
+    public const int Interactable = 9;
+    public const int Player = 10;
+
+    public static void Define()
+    {
+        LayerMask.Define(Ground, "Ground");
+        LayerMask.Define(Interactable, "Interactable");
+        LayerMask.Define(Player, "Player");
+    }
+
+    /// <summary>What the crosshair ray sees: items, and the walls that hide them. Floors are not in it, so looking down clears the target.</summary>
+    public static int CrosshairMask => LayerMask.GetMask("Default", "Interactable");
+
+    /// <summary>What the player stands on: everything solid but himself.</summary>
+    public static int GroundMask => LayerMask.GetMask("Default", "Ground", "Interactable");
+}
