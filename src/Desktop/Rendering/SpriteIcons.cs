@@ -21,6 +21,8 @@ sealed class SpriteIcons
         icons["Icon_Stamina"] = Bolt;
         icons["FightModeOn"] = (c, r, col) => Fist(c, r, col, raised: false);
         icons["FightModeOff"] = (c, r, col) => Fist(c, r, col, raised: true);
+        icons["Icon_Jump"] = Jump;
+        icons["Moon"] = Moon;
         icons["Crosshair"] = (c, r, col) => Raylib.DrawRing(c, r * 0.45f, r, 0, 360, 24, col);
     }
 
@@ -41,6 +43,20 @@ sealed class SpriteIcons
     {
         Raylib.DrawTriangle(a, b, c, col);
         Raylib.DrawTriangle(a, c, b, col);
+    }
+
+    static void Jump(Vector2 c, float r, Raylib_cs.Color col)
+    {
+        var ink = new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)230);
+        Triangle(c + new Vector2(0, -r * 0.7f), c + new Vector2(-r * 0.5f, -r * 0.05f), c + new Vector2(r * 0.5f, -r * 0.05f), ink);
+        Raylib.DrawRectangleRec(new Rectangle(c.X - r * 0.16f, c.Y - r * 0.1f, r * 0.32f, r * 0.7f), ink);
+    }
+
+    static void Moon(Vector2 c, float r, Raylib_cs.Color col)
+    {
+        Raylib.DrawCircleV(c, r * 0.8f, col);
+        // The dark bite that makes the disc a crescent.
+        Raylib.DrawCircleV(c + new Vector2(r * 0.35f, -r * 0.2f), r * 0.65f, new Raylib_cs.Color((byte)20, (byte)24, (byte)48, (byte)255));
     }
 
     static void Coin(Vector2 c, float r, Raylib_cs.Color col)

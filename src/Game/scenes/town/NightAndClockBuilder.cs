@@ -127,7 +127,8 @@ internal static class NightAndClockBuilder
 
         var main = canvas.Find("GameCanvasMain") ?? canvas.Root;
         var warning = main.Add(new Panel("NightWarning") { color = NightPanel });
-        warning.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 30), new Vector2(1060, 72));
+        // Below the health and stamina bars at the top centre.
+        warning.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 175), new Vector2(1060, 72));
         warning.Add(new Image("NightWarning_Moon", "Moon") { color = new Color(0.95f, 0.93f, 0.7f) }).At(18, 12, 48, 48);
         warning.Add(new Text("NightWarning_Text", Loc.Get(WordIDs.NightWarning_Text)) { fontSize = 30 }).At(80, 18, 960, 40);
         warning.SetActive(false);
