@@ -11,24 +11,14 @@ public sealed class BoxCollider : Collider
     public Vector3 center
     {
         get => c;
-        set
-        {
-            if (!Accept(value, nameof(center))) return;
-            c = value;
-            ShapeChanged();
-        }
+        set => SetPoint(ref c, value, nameof(center));
     }
 
     /// <summary>Full extents; negative components count as positive.</summary>
     public Vector3 size
     {
         get => s;
-        set
-        {
-            if (!Accept(value, nameof(size))) return;
-            s = Vector3.Abs(value);
-            ShapeChanged();
-        }
+        set => SetLength(ref s, value, nameof(size));
     }
 
     internal override WorldShape BuildShape()

@@ -16,34 +16,19 @@ public sealed class CapsuleCollider : Collider
     public Vector3 center
     {
         get => c;
-        set
-        {
-            if (!Accept(value, nameof(center))) return;
-            c = value;
-            ShapeChanged();
-        }
+        set => SetPoint(ref c, value, nameof(center));
     }
 
     public float radius
     {
         get => r;
-        set
-        {
-            if (!Accept(value, nameof(radius))) return;
-            r = MathF.Abs(value);
-            ShapeChanged();
-        }
+        set => SetLength(ref r, value, nameof(radius));
     }
 
     public float height
     {
         get => h;
-        set
-        {
-            if (!Accept(value, nameof(height))) return;
-            h = MathF.Abs(value);
-            ShapeChanged();
-        }
+        set => SetLength(ref h, value, nameof(height));
     }
 
     public int direction

@@ -40,34 +40,19 @@ public sealed class CharacterController : Collider
     public float height
     {
         get => h;
-        set
-        {
-            if (!Accept(value, nameof(height))) return;
-            h = MathF.Abs(value);
-            ShapeChanged();
-        }
+        set => SetLength(ref h, value, nameof(height));
     }
 
     public float radius
     {
         get => r;
-        set
-        {
-            if (!Accept(value, nameof(radius))) return;
-            r = MathF.Abs(value);
-            ShapeChanged();
-        }
+        set => SetLength(ref r, value, nameof(radius));
     }
 
     public Vector3 center
     {
         get => c;
-        set
-        {
-            if (!Accept(value, nameof(center))) return;
-            c = value;
-            ShapeChanged();
-        }
+        set => SetPoint(ref c, value, nameof(center));
     }
 
     internal override WorldShape BuildShape()

@@ -107,6 +107,30 @@ public abstract class Collider : Behaviour
         return false;
     }
 
+    /// <summary>Stores a finite position and refreshes the volume; anything else is refused.</summary>
+    private protected void SetPoint(ref Vector3 field, Vector3 value, string name)
+    {
+        if (!Accept(value, name)) return;
+        field = value;
+        ShapeChanged();
+    }
+
+    /// <summary>Stores a finite length (negative counts as positive) and refreshes the volume.</summary>
+    private protected void SetLength(ref float field, float value, string name)
+    {
+        if (!Accept(value, name)) return;
+        field = MathF.Abs(value);
+        ShapeChanged();
+    }
+
+    /// <summary>Extents: like a length, per axis.</summary>
+    private protected void SetLength(ref Vector3 field, Vector3 value, string name)
+    {
+        if (!Accept(value, name)) return;
+        field = Vector3.Abs(value);
+        ShapeChanged();
+    }
+
     private protected void Warn(string text)
     {
         var where = Attached ? $" (on '{gameObject.name}')" : "";

@@ -11,23 +11,13 @@ public sealed class SphereCollider : Collider
     public Vector3 center
     {
         get => c;
-        set
-        {
-            if (!Accept(value, nameof(center))) return;
-            c = value;
-            ShapeChanged();
-        }
+        set => SetPoint(ref c, value, nameof(center));
     }
 
     public float radius
     {
         get => r;
-        set
-        {
-            if (!Accept(value, nameof(radius))) return;
-            r = MathF.Abs(value);
-            ShapeChanged();
-        }
+        set => SetLength(ref r, value, nameof(radius));
     }
 
     internal override WorldShape BuildShape()
