@@ -7,33 +7,19 @@ using Engine.Sequences;
 namespace Farwalk;
 
 /// <summary>The third-person framework's board: doors, items, weapons, swimming. No game code calls it; it is kept whole.</summary>
-public sealed class AudioManager : Behaviour
+public sealed class AudioManager : SmallSoundBoard<AudioManager>
 {
     public const float WhooshDelay = 0.5f;
 
-    public static AudioManager? instance
-    {
-        get => Singleton<AudioManager>.Get();
-        private set => Singleton<AudioManager>.Set(value);
-    }
-
-    public AudioSource? audioSource;
     public AudioSource? audioSource_Swimming;
-    public AudioClip? audioClip_CoinUpdate, audioClip_ObjectiveCompleted, audioClip_ObjectiveNew;
     public AudioClip? audioClip_WoodenDoor, audioClip_MetalDoor, audioClip_Door_Close;
     public AudioClip? audioClip_Grab, audioClip_PutOnWeapon, audioClip_PutOffWeapon;
     public AudioClip? audioClip_Unlock, audioClip_ForceLockedDoor, audioClip_Potion;
     public AudioClip[] audioClips_Hit = [], audioClips_Whoosh = [], audioClip_ShieldImpact = [], audioClip_Die = [];
 
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy() => Singleton<AudioManager>.Clear(this);
-
-    public void LoadClips(SoundBank bank)
+    public override void LoadClips(SoundBank bank)
     {
-        audioClip_CoinUpdate = bank.One(nameof(audioClip_CoinUpdate));
-        audioClip_ObjectiveCompleted = bank.One(nameof(audioClip_ObjectiveCompleted));
-        audioClip_ObjectiveNew = bank.One(nameof(audioClip_ObjectiveNew));
+        base.LoadClips(bank);
         audioClip_WoodenDoor = bank.One(nameof(audioClip_WoodenDoor));
         audioClip_MetalDoor = bank.One(nameof(audioClip_MetalDoor));
         audioClip_Door_Close = bank.One(nameof(audioClip_Door_Close));
@@ -63,9 +49,7 @@ public sealed class AudioManager : Behaviour
     }
 
     public void Play_Door_Close() => OneShot(audioClip_Door_Close);
-    public void Play_Coin() => OneShot(audioClip_CoinUpdate);
     public void Play_ObjectiveCompleted() => OneShot(audioClip_ObjectiveCompleted);
-    public void Play_ObjectiveNew() => OneShot(audioClip_ObjectiveNew);
     public void Play_ShieldImpact() => OneShot(Pick(audioClip_ShieldImpact));
     public void Play_Die() => OneShot(Pick(audioClip_Die));
     public void Play_WeaponHit() => OneShot(Pick(audioClips_Hit));
@@ -96,10 +80,4 @@ public sealed class AudioManager : Behaviour
     }
 
     static AudioClip? Pick(AudioClip[] list) => list.Length == 0 ? null : list[Rng.Game.Range(0, list.Length)];
-
-    void OneShot(AudioClip? clip)
-    {
-        audioSource ??= GetComponent<AudioSource>();
-        if (clip != null) audioSource?.PlayOneShot(clip);
-    }
 }
