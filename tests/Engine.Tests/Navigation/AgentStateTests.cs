@@ -21,6 +21,17 @@ public class AgentStateTests
         }
     }
 
+    /// <summary>An agent 30 frames into a walk across a 20 m floor.</summary>
+    static (NavScene, NavMeshAgent) Underway()
+    {
+        var s = new NavScene();
+        s.Floor(Vector3.Zero, 20, 20);
+        var agent = s.Agent(new Vector3(-8, 0, 0));
+        agent.SetDestination(new Vector3(8, 0, 0));
+        s.Frames(30);
+        return (s, agent);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1.5f)]
@@ -71,11 +82,7 @@ public class AgentStateTests
     [Fact]
     public void IsStopped_halts_the_agent_and_keeps_its_path()
     {
-        var s = new NavScene();
-        s.Floor(Vector3.Zero, 20, 20);
-        var agent = s.Agent(new Vector3(-8, 0, 0));
-        agent.SetDestination(new Vector3(8, 0, 0));
-        s.Frames(30);
+        var (s, agent) = Underway();
 
         agent.isStopped = true;
         s.Frames(1);
@@ -95,11 +102,7 @@ public class AgentStateTests
     [Fact]
     public void A_disabled_agent_does_nothing_and_starts_again_from_where_it_was_put()
     {
-        var s = new NavScene();
-        s.Floor(Vector3.Zero, 20, 20);
-        var agent = s.Agent(new Vector3(-8, 0, 0));
-        agent.SetDestination(new Vector3(8, 0, 0));
-        s.Frames(30);
+        var (s, agent) = Underway();
 
         agent.enabled = false;
         var at = agent.transform.position;
