@@ -29,13 +29,20 @@ public sealed partial class GameCanvas
 
     static IEnumerator RunBlink(Image overlay)
     {
-        for (var t = 0f; t < BlinkLength; t += Time.deltaTime)
+        yield return FadeAlpha(overlay, BlinkKeys);
+        overlay.SetActive(false);
+    }
+
+    /// <summary>Plays alpha keys on an overlay in game time and leaves it clear (blink and blood share it).</summary>
+    static IEnumerator FadeAlpha(Image overlay, (float time, float alpha)[] keys)
+    {
+        var end = keys[^1].time;
+        for (var t = 0f; t < end; t += Time.deltaTime)
         {
-            overlay.color = overlay.color.WithAlpha(Sample(BlinkKeys, t));
+            overlay.color = overlay.color.WithAlpha(Sample(keys, t));
             yield return null;
         }
         overlay.color = overlay.color.WithAlpha(0f);
-        overlay.SetActive(false);
     }
 
     static float Sample((float time, float alpha)[] keys, float t)

@@ -37,13 +37,7 @@ public sealed partial class GameCanvas
     IEnumerator PlayBlood(Image blood)
     {
         PlayingBloodClip = BloodClip;
-        var end = BloodKeys[^1].time;
-        for (var t = 0f; t < end; t += Time.deltaTime)
-        {
-            blood.color = blood.color.WithAlpha(Sample(BloodKeys, t));
-            yield return null;
-        }
-        blood.color = blood.color.WithAlpha(0f);
+        yield return FadeAlpha(blood, BloodKeys);
         PlayingBloodClip = null;
     }
 
