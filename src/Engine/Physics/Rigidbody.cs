@@ -66,27 +66,27 @@ public sealed class Rigidbody : Component
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
         if (!Finite(force, "AddForce") || isKinematic) return;
-        switch (mode)
-        {
-            case ForceMode.Impulse: velocity += force / m; break;
-            case ForceMode.VelocityChange: velocity += force; break;
-            case ForceMode.Acceleration: PendingAcceleration += force; break;
-            default: PendingAcceleration += force / m; break;
-        }
+        Push(ref velocity, ref PendingAcceleration, force, mode);
     }
 
     /// <summary>Spin; the body's resistance to turning is taken as its mass.</summary>
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
         if (!Finite(torque, "AddTorque") || isKinematic) return;
+        Push(ref angularVelocity, ref PendingAngularAcceleration, torque, mode);
+        ClampSpin();
+    }
+
+    // Force and torque read the four modes alike: a change now, or an acceleration for the next step.
+    void Push(ref Vector3 speed, ref Vector3 pending, Vector3 amount, ForceMode mode)
+    {
         switch (mode)
         {
-            case ForceMode.Impulse: angularVelocity += torque / m; break;
-            case ForceMode.VelocityChange: angularVelocity += torque; break;
-            case ForceMode.Acceleration: PendingAngularAcceleration += torque; break;
-            default: PendingAngularAcceleration += torque / m; break;
+            case ForceMode.Impulse: speed += amount / m; break;
+            case ForceMode.VelocityChange: speed += amount; break;
+            case ForceMode.Acceleration: pending += amount; break;
+            default: pending += amount / m; break;
         }
-        ClampSpin();
     }
 
     /// <summary>
