@@ -15,8 +15,7 @@ public sealed partial class HeroPlayerScript
             controller.enabled = true;
             controller.canMove = true;
         }
-        if (characterController != null) characterController.enabled = true;
-        SetHandsAnimator(true);
+        SetBodyAndHands(true);
     }
 
     /// <summary>The same release, for the panels that only took the input.</summary>
@@ -29,14 +28,14 @@ public sealed partial class HeroPlayerScript
     public void DeactivatePlayer()
     {
         if (firstPersonController != null) firstPersonController.canMove = false;
-        if (characterController != null) characterController.enabled = false;
-        SetHandsAnimator(false);
+        SetBodyAndHands(false);
     }
 
-    static void SetHandsAnimator(bool on)
+    // The same collider and animator the panels' freeze switches reach.
+    void SetBodyAndHands(bool on)
     {
-        var animator = FPSHandRotator.Instance?.FPS_Hand_Animator;
-        if (animator != null) animator.enabled = on;
+        if (BodyCollider is { } body) body.enabled = on;
+        if (HandsAnimator is { } hands) hands.enabled = on;
     }
 
     /// <summary>Restarting at home: back at the home point with full health and stamina.</summary>
