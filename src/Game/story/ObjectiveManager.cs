@@ -28,4 +28,14 @@ public sealed class ObjectiveManager : Behaviour
         AssignedObjectives.Add(ID);
         Debug.Log("ObjectiveManager: objective " + ID.ToString(CultureInfo.InvariantCulture) + " assigned.");
     }
+
+    /// <summary>Reports made since the scene started, in order.</summary>
+    public readonly List<(string name, ObjectiveType type)> Reports = new();
+
+    /// <summary>A named world report; true when an objective took it (none does until the engine runs them).</summary>
+    public bool CheckObjectiveStatus(string objectName, ObjectiveType type)
+    {
+        Reports.Add((objectName, type));
+        return false;
+    }
 }

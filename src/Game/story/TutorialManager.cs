@@ -29,4 +29,17 @@ public sealed class TutorialManager : Behaviour
     }
 
     public bool CheckTutorialByID(int id) => StoryKeys.Tutorial(id).Get() == 1;
+
+    /// <summary>Steps reported done and event words reported since the scene started, in order.</summary>
+    public readonly List<int> DoneTutorials = new();
+    public readonly List<string> CheckedEvents = new();
+
+    /// <summary>One step of tutorial <paramref name="tutorialID"/> was done; the engine counts it.</summary>
+    public void DoneTutorial(int tutorialID) => DoneTutorials.Add(tutorialID);
+
+    /// <summary>The event word <paramref name="objectiveName"/> happened; the engine counts the steps waiting for it.</summary>
+    public void CheckTutorial(string objectiveName) => CheckedEvents.Add(objectiveName);
+
+    /// <summary>Whether the step is assigned and not done; no step is, until the engine runs them.</summary>
+    public bool IsTutorialActive(int tutorialID) => false;
 }
