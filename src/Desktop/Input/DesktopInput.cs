@@ -1,12 +1,13 @@
 using Engine.Core;
+using Engine.Hosting;
 using Engine.Input;
 using Raylib_cs;
 
 namespace Courtyard.Desktop.Input;
 
 /// <summary>
-/// Reads the keyboard, mouse and first gamepad each frame and hands them to the game's input
-/// through <see cref="DeviceMapping"/>. The cursor is captured only while the game asks for it
+/// Reads the keyboard, mouse and first gamepad each frame and hands them to the interface and
+/// the game's input through <see cref="InputRouter"/> (the interface sees the pointer first). The cursor is captured only while the game asks for it
 /// (no panel open) and the window has focus; without focus every control reads released, so a
 /// key held while switching windows does not stay down.
 /// </summary>
@@ -15,7 +16,7 @@ sealed class DesktopInput
     const int Pad = 0;
 
     readonly DeviceReading reading = new();
-    readonly DeviceMapping mapping = new();
+    readonly InputRouter router = new();
     bool captured;
 
     // Capturing or releasing re-centres the cursor; that jump is not look motion.
@@ -29,19 +30,34 @@ sealed class DesktopInput
 
         reading.Clear();
         reading.Pointer = Raylib.GetMousePosition();
+        reading.WindowWidth = Raylib.GetScreenWidth();
         reading.WindowHeight = Raylib.GetScreenHeight();
+        reading.CursorCaptured = captured;
+        // Characters typed since the last frame are taken even when no field listens, so none are left over for the next edit.
+        reading.Typed = Typed();
         if (focused)
         {
             foreach (var (code, key) in RaylibKeys.All) reading[code] = Raylib.IsKeyDown(key);
             reading.MouseButtons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
             reading.MouseButtons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
             reading.MouseButtons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
-            reading.CursorCaptured = captured && settleFrames == 0;
-            reading.MouseDelta = Raylib.GetMouseDelta();
+            reading.MouseDelta = settleFrames == 0 ? Raylib.GetMouseDelta() : System.Numerics.Vector2.Zero;
+            reading.Wheel = Raylib.GetMouseWheelMove();
+            reading.Enter = Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter);
+            reading.Backspace = Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace);
+            reading.Escape = Raylib.IsKeyPressed(KeyboardKey.Escape);
             if (Raylib.IsGamepadAvailable(Pad)) reading.Pad = ReadPad();
         }
         if (settleFrames > 0) settleFrames--;
-        mapping.Write(state, reading, deltaTime);
+        router.Route(runtime, reading, deltaTime);
+    }
+
+    static string Typed()
+    {
+        var text = new System.Text.StringBuilder();
+        for (var c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
+            if (c >= 32 && c != 127) text.Append(char.ConvertFromUtf32(c));
+        return text.ToString();
     }
 
     void UpdateCapture(bool wanted)
