@@ -28,7 +28,7 @@ public sealed class DeviceMapping
     bool padSprint;
     bool lastStickPress;
 
-    /// <summary>Writes one frame's reading; <paramref name="deltaTime"/> scales the right stick's look.</summary>
+    /// <summary>Writes one reading; <paramref name="deltaTime"/>, the real time it covers, scales the right stick's look.</summary>
     public void Write(InputState state, DeviceReading r, float deltaTime)
     {
         var pad = r.Pad.Present ? r.Pad : default;
@@ -56,8 +56,8 @@ public sealed class DeviceMapping
         if (r.CursorCaptured) look = new Vector2(r.MouseDelta.X, -r.MouseDelta.Y) * MouseUnitsPerPixel;
         var right = GamepadStick.ApplyDeadzone(new Vector2(pad.RightStick.X, -pad.RightStick.Y));
         if (float.IsFinite(deltaTime) && deltaTime > 0) look += right * PadLookUnitsPerSecond * deltaTime;
-        state.SetAxis(InputNames.MouseX, look.X);
-        state.SetAxis(InputNames.MouseY, look.Y);
+        state.AddAxisMotion(InputNames.MouseX, look.X);
+        state.AddAxisMotion(InputNames.MouseY, look.Y);
 
         state.SetButton(InputNames.Jump, r[KeyCode.Space] || pad.A);
         state.SetButton(InputNames.Submit, r[KeyCode.Return] || pad.A);
