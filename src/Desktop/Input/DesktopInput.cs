@@ -7,9 +7,10 @@ namespace Courtyard.Desktop.Input;
 
 /// <summary>
 /// Reads the keyboard, mouse and first gamepad each frame and hands them to the interface and
-/// the game's input through <see cref="InputRouter"/> (the interface sees the pointer first). The cursor is captured only while the game asks for it
-/// (no panel open) and the window has focus; without focus every control reads released, so a
-/// key held while switching windows does not stay down.
+/// the game's input through <see cref="InputRouter"/> (the interface sees the pointer first).
+/// The cursor is captured only while the game asks for it (no panel open), the window has focus
+/// and the player has not freed it with Esc (<see cref="CursorCapture"/>); without focus every
+/// control reads released, so a key held while switching windows does not stay down.
 /// </summary>
 sealed class DesktopInput
 {
@@ -17,6 +18,7 @@ sealed class DesktopInput
 
     readonly DeviceReading reading = new();
     readonly InputRouter router = new();
+    readonly CursorCapture capture = new();
     bool captured;
 
     // Capturing or releasing re-centres the cursor; that jump is not look motion.
@@ -26,7 +28,9 @@ sealed class DesktopInput
     {
         var state = InputState.Of(runtime);
         var focused = Raylib.IsWindowFocused();
-        UpdateCapture(state.cursorCaptured && focused);
+        // Esc frees the cursor while the game wants it; a click in the window takes it back.
+        UpdateCapture(capture.Update(state.cursorCaptured, focused, Raylib.IsKeyPressed(KeyboardKey.Escape),
+            focused && Raylib.IsMouseButtonDown(MouseButton.Left)));
 
         reading.Clear();
         reading.Pointer = Raylib.GetMousePosition();
@@ -49,6 +53,8 @@ sealed class DesktopInput
             if (Raylib.IsGamepadAvailable(Pad)) reading.Pad = ReadPad();
         }
         if (settleFrames > 0) settleFrames--;
+        // The click that captures the cursor again is no attack.
+        reading.PointerTaken = capture.HoldingClick;
         router.Route(runtime, reading, deltaTime);
     }
 

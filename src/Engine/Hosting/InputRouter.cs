@@ -26,7 +26,8 @@ public sealed class InputRouter
         var canvas = runtime.World.GetSystem<Canvas>();
         var sample = new PointerSample(reading.Pointer, reading.MouseButtons[0], reading.Wheel, reading.Typed,
             reading.Enter, reading.Backspace, reading.Escape, reading.CursorCaptured);
-        reading.PointerTaken = pointer.Feed(canvas, sample, reading.WindowWidth, reading.WindowHeight);
+        // A press the host keeps for itself (the click that captures the cursor) stays hidden too.
+        reading.PointerTaken |= pointer.Feed(canvas, sample, reading.WindowWidth, reading.WindowHeight);
         mapping.Write(InputState.Of(runtime), reading, deltaTime);
     }
 }

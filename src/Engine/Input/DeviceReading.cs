@@ -36,8 +36,9 @@ public sealed class DeviceReading
     public bool Enter, Backspace, Escape;
 
     /// <summary>
-    /// Set by the routing, not the device: the left press now held went to the interface, so the
-    /// game's "Fire1" and mouse button 0 do not see it until it is released.
+    /// Set by the routing, not the device: the left press now held went to the interface (or the
+    /// host keeps it, as the click that captures the cursor again), so the game's "Fire1" and
+    /// mouse button 0 do not see it until it is released.
     /// </summary>
     public bool PointerTaken;
 
