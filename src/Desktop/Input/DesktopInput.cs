@@ -60,8 +60,10 @@ sealed class DesktopInput
 
     static string Typed()
     {
+        var c = Raylib.GetCharPressed();
+        if (c <= 0) return "";
         var text = new System.Text.StringBuilder();
-        for (var c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
+        for (; c > 0; c = Raylib.GetCharPressed())
             if (c >= 32 && c != 127) text.Append(char.ConvertFromUtf32(c));
         return text.ToString();
     }
