@@ -23,7 +23,7 @@ public interface IWorldSystem
 /// The loaded scene: its objects, the behaviours that take frame calls, the scheduler of step
 /// sequences and timers, the scene singletons and the facilities stepped each frame.
 /// </summary>
-public sealed class World
+public sealed partial class World
 {
     readonly List<GameObject> objects = new();
     readonly List<Behaviour> behaviours = new();
@@ -145,13 +145,19 @@ public sealed class World
 
     // ---- creating and destroying ----
 
-    /// <summary>Builds an object from a prefab (a builder function) at a place.</summary>
+    /// <summary>
+    /// Builds an object from a prefab (a builder function), parents and places it, and only then
+    /// wakes it: its Awake sees its children, its parent and its final place.
+    /// </summary>
     public GameObject Instantiate(Func<World, GameObject> prefab, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null)
     {
-        var go = prefab(this);
-        if (parent != null) go.transform.SetParent(parent, worldPositionStays: false);
-        go.transform.SetPositionAndRotation(position, rotation);
-        return go;
+        using (HoldWaking())
+        {
+            var go = prefab(this);
+            if (parent != null) go.transform.SetParent(parent, worldPositionStays: false);
+            go.transform.SetPositionAndRotation(position, rotation);
+            return go;
+        }
     }
 
     public void Destroy(GameObject? obj, float delay = 0)
@@ -177,85 +183,7 @@ public sealed class World
     {
         if (unloaded) throw new InvalidOperationException("The scene was unloaded.");
         objects.Add(go);
-    }
-
-    internal void ComponentAdded(Component c)
-    {
-        if (c is Behaviour b) behaviours.Add(b);
-        var go = c.gameObject;
-        if (!go.activeInHierarchy) return;
-        Wake(c);
-        // Awake may have hidden its own object (a panel that starts closed): then no OnEnable.
-        if (c is Behaviour be && be.enabled && go.activeInHierarchy) Enable(be);
-    }
-
-    // ---- activation ----
-
-    internal void ActivationChanged(GameObject go, bool wasActive)
-    {
-        var now = go.activeInHierarchy;
-        if (now == wasActive) return;
-        if (now) Activate(go);
-        else Deactivate(go, root: true);
-    }
-
-    void Activate(GameObject go)
-    {
-        if (!go.activeInHierarchy) return;
-        foreach (var c in go.Components.ToArray())
-        {
-            // An Awake that hid the object leaves the rest asleep until it shows again.
-            if (!go.activeInHierarchy) return;
-            if (c.Destroyed) continue;
-            Wake(c);
-            if (c is Behaviour b && b.enabled && go.activeInHierarchy) Enable(b);
-        }
-        foreach (var child in go.transform.Children.ToArray()) Activate(child.gameObject);
-    }
-
-    void Deactivate(GameObject go, bool root = false)
-    {
-        // Children that were inactive on their own had nothing enabled.
-        if (!root && !go.activeSelf) return;
-        foreach (var c in go.Components.ToArray())
-        {
-            if (c is not Behaviour b || c.Destroyed) continue;
-            Scheduler.StopAll(b);
-            if (b.EnableCalled) Disable(b);
-        }
-        foreach (var child in go.transform.Children.ToArray()) Deactivate(child.gameObject);
-    }
-
-    internal void BehaviourEnabledChanged(Behaviour b)
-    {
-        if (b.Destroyed || !b.gameObject.activeInHierarchy) return;
-        if (b.enabled) Enable(b);
-        else if (b.EnableCalled) Disable(b);
-    }
-
-    void Wake(Component c)
-    {
-        if (c.Awoken) return;
-        c.Awoken = true;
-        Safe(c.Awake, c, "Awake");
-    }
-
-    void Enable(Behaviour b)
-    {
-        if (b.EnableCalled) return;
-        b.EnableCalled = true;
-        Safe(b.OnEnable, b, "OnEnable");
-        if (!b.Started && !b.StartQueued)
-        {
-            b.StartQueued = true;
-            startQueue.Add(b);
-        }
-    }
-
-    void Disable(Behaviour b)
-    {
-        b.EnableCalled = false;
-        Safe(b.OnDisable, b, "OnDisable");
+        NoteForWaking(go);
     }
 
     // ---- the frame ----

@@ -89,13 +89,17 @@ public sealed class SceneManager
         runtime.TimeScale.ClearSlowMotion();
         var world = new World(runtime, scene.Name, scene.BuildIndex);
         runtime.World = world;
-        try
+        // Nothing wakes until the whole scene stands, so the builders' order never matters.
+        using (world.HoldWaking())
         {
-            scene.Build(world);
-        }
-        catch (Exception e)
-        {
-            runtime.Log.Error($"Scene '{scene.Name}' failed to build: {e.GetType().Name}: {e.Message}");
+            try
+            {
+                scene.Build(world);
+            }
+            catch (Exception e)
+            {
+                runtime.Log.Error($"Scene '{scene.Name}' failed to build: {e.GetType().Name}: {e.Message}");
+            }
         }
         runtime.RunHooks(SceneLoaded, nameof(SceneLoaded), world);
         return world;

@@ -12,8 +12,9 @@ namespace Courtyard.Scenes.Town;
 
 /// <summary>
 /// The town and school (build index 2, "GamePlay"), built place by place: the street and houses,
-/// the school, the player's home, the player and cameras, the interface, the scene's managers, and
-/// last the game manager, wired to all of them, so that its creation sees a complete scene.
+/// the school, the player's home, the player and cameras, the interface, the scene's managers and
+/// the game manager wired to them. Nothing wakes before the whole scene stands, so the order
+/// below only follows what each builder looks up or is handed.
 /// </summary>
 public static class TownScene
 {
