@@ -95,6 +95,18 @@ public class StageTests
         Assert.Equal(raises == "11" ? 1 : 0, f.Game.LogCount("there is no story stage 11"));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_prologue_keeps_the_counters_hidden_and_the_home_door_shut(int stored, bool open)
+    {
+        var game = GameHarness.Town(p => p.SetInt("Stage", stored));
+        game.Frames(2);
+        var door = game.Find("Door_Home")!.GetComponent<Courtyard.Interaction.ItemScript>()!;
+        Assert.Same(door, game.Get<StageManager>().HomeDoor);
+        Assert.Equal((open, open), (game.Widget<Panel>("Objects_Currencies").activeSelf, door.enabled));
+    }
+
     [Fact]
     public void Scene_events_raise_the_stage_by_name()
     {

@@ -44,6 +44,8 @@ internal static class InterfaceBuilder
         var money = Counter(counters, 0, "Money", "Icon_Coin", Gold, "SpendGetNotification");
         var gem = Counter(counters, 1, "Gem", "Icon_Gem", GemBlue, "SpendGetNotificationGem");
         var experience = Counter(counters, 2, "Experience", "Icon_Experience", ExperiencePurple, "ManaMinusNotification");
+        // Hidden through the prologue; the story stage shows them.
+        counters.SetActive(false);
 
         var crosshair = main.Add(new Image("Crosshair", "Crosshair") { color = new Color(1, 1, 1, 0.85f) });
         crosshair.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(14, 14));

@@ -71,12 +71,12 @@ public static class TownScene
 
         NightAndClockBuilder.Build(world, manager);
         WarningPanelBuilder.Build(world, ui.Canvas);
-        StoryStageBuilder.Build(world, ui.Canvas);
 
         // Once every place stands: its solids, what can be interacted with, the player's body and HUD.
         TownLayers.Define();
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
+        StoryStageBuilder.Build(world, ui.Canvas);
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
     }
