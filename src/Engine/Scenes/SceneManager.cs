@@ -87,6 +87,9 @@ public sealed class SceneManager
         Runtime.Current = runtime;
         runtime.World.Unload();
         runtime.TimeScale.ClearSlowMotion();
+        // A panel that stopped time went with its scene; nothing is left to release its stop.
+        var dropped = runtime.TimeScale.ReleaseWorldReasons();
+        if (dropped.Count > 0) runtime.Log.Info("Time stops left by the last scene were dropped: " + string.Join(", ", dropped) + ".");
         var world = new World(runtime, scene.Name, scene.BuildIndex);
         runtime.World = world;
         // Nothing wakes until the whole scene stands, so the builders' order never matters.

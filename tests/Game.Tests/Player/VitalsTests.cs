@@ -54,6 +54,17 @@ public class VitalsTests
         Assert.Equal(hero.Health / 100f, game.Widget<Engine.UI.Image>("Image_Health").fillAmount, 4);
     }
 
+    [Fact]
+    public void The_players_first_frame_lets_the_scenes_time_stops_go_but_not_the_games()
+    {
+        var game = GameHarness.Town(p => p.SetInt("Stage", 4));
+        var scale = game.Runtime.TimeScale;
+        scale.Stop("Panel_Pause");
+        scale.Stop("Advert", Engine.Timing.TimeStopOwner.Runtime);
+        game.Frames(1);
+        Assert.Equal(["Advert"], scale.Reasons);
+    }
+
     [Theory]
     [InlineData(10, 7)]
     [InlineData(20, 13)]
