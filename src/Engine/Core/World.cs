@@ -30,7 +30,7 @@ public sealed partial class World
     readonly List<Behaviour> startQueue = new();
     readonly List<GameObject> destroyQueue = new();
     readonly List<Component> componentDestroyQueue = new();
-    readonly List<(GameObject obj, float at)> delayedDestroys = new();
+    readonly List<(GameObject obj, double at)> delayedDestroys = new();
     readonly Dictionary<Type, object?> singletons = new();
     readonly List<IWorldSystem> systems = new();
     readonly Dictionary<Type, IWorldSystem> systemsByType = new();
@@ -165,7 +165,7 @@ public sealed partial class World
         if (obj == null || obj.IsDestroyed) return;
         if (delay > 0)
         {
-            delayedDestroys.Add((obj, Runtime.Clock.Time + delay));
+            delayedDestroys.Add((obj, Runtime.Clock.TimeAsDouble + delay));
             return;
         }
         if (obj.DestroyQueued) return;
@@ -267,7 +267,7 @@ public sealed partial class World
     {
         if (delayedDestroys.Count > 0)
         {
-            var now = Runtime.Clock.Time;
+            var now = Runtime.Clock.TimeAsDouble;
             for (var i = delayedDestroys.Count - 1; i >= 0; i--)
             {
                 if (delayedDestroys[i].at > now) continue;

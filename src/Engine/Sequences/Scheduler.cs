@@ -15,7 +15,7 @@ public sealed class Scheduler
         public readonly Stack<IEnumerator> Stack = new();
         public required SequenceHandle Handle;
         public object? Waiting;
-        public float Until;
+        public double Until;
         public int YieldFrame;
     }
 
@@ -23,7 +23,7 @@ public sealed class Scheduler
     {
         public required Behaviour Owner;
         public required string Handler;
-        public float Next;
+        public double Next;
         public float Period;
         public bool Cancelled;
     }
@@ -94,7 +94,7 @@ public sealed class Scheduler
         {
             Owner = owner,
             Handler = handler,
-            Next = Clock.Time + Math.Max(0, delay),
+            Next = Clock.TimeAsDouble + Math.Max(0, delay),
             Period = period,
         });
     }
@@ -150,7 +150,7 @@ public sealed class Scheduler
     void TickTimers()
     {
         if (timers.Count == 0) return;
-        var now = Clock.Time;
+        var now = Clock.TimeAsDouble;
         var count = timers.Count;
         for (var i = 0; i < count; i++)
         {
@@ -185,7 +185,7 @@ public sealed class Scheduler
             case null:
                 return Clock.FrameCount > s.YieldFrame;
             case WaitSeconds w:
-                return Clock.FrameCount > s.YieldFrame && (w.Real ? Clock.RealtimeSinceStartup : Clock.Time) >= s.Until;
+                return Clock.FrameCount > s.YieldFrame && (w.Real ? Clock.RealtimeAsDouble : Clock.TimeAsDouble) >= s.Until;
             case WaitUntil u:
                 if (Clock.FrameCount <= s.YieldFrame) return false;
                 try
@@ -238,7 +238,7 @@ public sealed class Scheduler
             }
             s.Waiting = current;
             s.YieldFrame = Clock.FrameCount;
-            if (current is WaitSeconds w) s.Until = (w.Real ? Clock.RealtimeSinceStartup : Clock.Time) + w.Seconds;
+            if (current is WaitSeconds w) s.Until = (w.Real ? Clock.RealtimeAsDouble : Clock.TimeAsDouble) + w.Seconds;
             return;
         }
         s.Handle.IsRunning = false;

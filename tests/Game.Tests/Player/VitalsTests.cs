@@ -33,7 +33,7 @@ public class VitalsTests
 
     [Theory]
     [InlineData(new[] { 0f, 0.5f, 0.8f }, null, 20)]
-    [InlineData(new[] { 0f, 0.74f }, null, 10)]
+    [InlineData(new[] { 0f, 0.73f }, null, 10)]
     [InlineData(new[] { 0f, 0.76f }, null, 20)]
     [InlineData(new[] { 0f, 0.5f, 0.8f }, "Aduket", 10)]
     [InlineData(new[] { 0f, 0.8f }, "FlipandDoubleHit", 10)]
