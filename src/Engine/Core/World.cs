@@ -243,7 +243,7 @@ public sealed partial class World
             }
             catch (Exception e)
             {
-                Runtime.Faults.Report(s.GetType().Name, $"{s.GetType().Name} failed: {e.GetType().Name}: {e.Message}");
+                Runtime.Faults.Report(s.GetType().Name, $"{s.GetType().Name} failed: {e.GetType().Name}: {e.Message}", e);
             }
         }
     }
@@ -359,6 +359,6 @@ public sealed partial class World
     {
         var objName = owner.Attached ? owner.gameObject.name : "?";
         var source = $"{owner.GetType().Name}.{what}@{RuntimeHelpers.GetHashCode(owner)}";
-        Runtime.Faults.Report(source, $"{owner.GetType().Name}.{what} on '{objName}' failed: {e.GetType().Name}: {e.Message}");
+        Runtime.Faults.Report(source, $"{owner.GetType().Name}.{what} on '{objName}' failed: {e.GetType().Name}: {e.Message}", e);
     }
 }

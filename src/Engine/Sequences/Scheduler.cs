@@ -194,7 +194,7 @@ public sealed class Scheduler
                 }
                 catch (Exception e)
                 {
-                    world.Runtime.Log.Error($"A wait condition of {s.Owner.GetType().Name} failed: {e.Message}; the sequence was stopped.");
+                    world.Runtime.Faults.Report($"wait@{s.GetHashCode()}", $"A wait condition of {s.Owner.GetType().Name} failed: {e.Message}; the sequence was stopped.", e);
                     End(s);
                     return false;
                 }
@@ -219,7 +219,7 @@ public sealed class Scheduler
             catch (Exception e)
             {
                 var objName = s.Owner.Attached ? s.Owner.gameObject.name : "?";
-                world.Runtime.Log.Error($"A sequence of {s.Owner.GetType().Name} on '{objName}' failed: {e.GetType().Name}: {e.Message}");
+                world.Runtime.Faults.Report($"sequence@{s.GetHashCode()}", $"A sequence of {s.Owner.GetType().Name} on '{objName}' failed: {e.GetType().Name}: {e.Message}", e);
                 End(s);
                 return;
             }

@@ -153,8 +153,11 @@ public class LifecycleTests
 
         Assert.Equal(2, journal.Count(c => c == "good.Update"));
         Assert.Equal(2, journal.Count(c => c == "bad.LateUpdate"));
-        // Logged once while it repeats, so a broken object cannot flood the log.
+        // Logged once while it repeats, so a broken object cannot flood the log; that once says
+        // where it was thrown.
         Assert.Equal(1, game.Log.Count("Probe.Update on 'Broken' failed: InvalidOperationException: boom"));
+        var report = game.Log.Lines.Single(l => l.Text.Contains("boom", StringComparison.Ordinal)).Text;
+        Assert.Matches(@"\n  at .*\(LifecycleTests\.cs:\d+\)", report);
     }
 
     [Fact]
