@@ -18,6 +18,9 @@ public abstract class Component
     internal bool Awoken { get; set; }
     internal bool Destroyed { get; set; }
 
+    /// <summary>The order in which components were added to the world (the type index keeps it).</summary>
+    internal long Serial { get; set; }
+
     internal void Attach(GameObject go) => owner = go;
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();

@@ -90,6 +90,7 @@ public sealed partial class World
     internal void ComponentAdded(Component c)
     {
         if (c is Behaviour b) behaviours.Add(b);
+        AddToTypeIndex(c);
         var go = c.gameObject;
         if (wakeHolds > 0)
         {

@@ -76,61 +76,6 @@ public sealed partial class World
     /// <summary>The system of type T, created on first use.</summary>
     public T System<T>() where T : class, IWorldSystem, new() => GetSystem<T>() ?? AddSystem(new T());
 
-    // ---- finding ----
-
-    /// <summary>The first active object with this name (a path "a/b" walks down from a root).</summary>
-    public GameObject? Find(string name)
-    {
-        if (name.Contains('/'))
-        {
-            var parts = name.Split('/', 2);
-            foreach (var o in objects)
-                if (o.transform.Parent == null && o.name == parts[0] && o.activeInHierarchy)
-                {
-                    var t = o.transform.Find(parts[1]);
-                    if (t != null && t.gameObject.activeInHierarchy) return t.gameObject;
-                }
-            return null;
-        }
-        foreach (var o in objects)
-            if (o.name == name && !o.IsDestroyed && o.activeInHierarchy) return o;
-        return null;
-    }
-
-    /// <summary>The first object with this name, active or not (scene builders wire references with it).</summary>
-    public GameObject? FindIncludingInactive(string name)
-    {
-        foreach (var o in objects)
-            if (o.name == name && !o.IsDestroyed) return o;
-        return null;
-    }
-
-    public GameObject? FindWithTag(string tag)
-    {
-        foreach (var o in objects)
-            if (o.tag == tag && !o.IsDestroyed && o.activeInHierarchy) return o;
-        return null;
-    }
-
-    public GameObject[] FindAllWithTag(string tag) =>
-        objects.Where(o => o.tag == tag && !o.IsDestroyed && o.activeInHierarchy).ToArray();
-
-    /// <summary>Every live component of type T in active objects.</summary>
-    public T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class =>
-        objects.Where(o => !o.IsDestroyed && (includeInactive || o.activeInHierarchy))
-            .SelectMany(o => o.GetComponents<T>()).ToArray();
-
-    public T? FindObjectOfType<T>() where T : class
-    {
-        foreach (var o in objects)
-        {
-            if (o.IsDestroyed || !o.activeInHierarchy) continue;
-            var c = o.GetComponent<T>();
-            if (c != null) return c;
-        }
-        return null;
-    }
-
     /// <summary>A by-name call from data: the handler of an object found by name. Unknown names are logged and ignored.</summary>
     public bool CallByName(string objectName, string handler, object? argument = null)
     {
@@ -183,6 +128,7 @@ public sealed partial class World
     {
         if (unloaded) throw new InvalidOperationException("The scene was unloaded.");
         objects.Add(go);
+        AddToIndexes(go);
         NoteForWaking(go);
     }
 
@@ -305,6 +251,7 @@ public sealed partial class World
             if (b.EnableCalled) Disable(b);
         }
         c.Destroyed = true;
+        RemoveFromTypeIndex(c);
         if (c.Awoken) Safe(c.OnDestroy, c, "OnDestroy");
         c.gameObject.RemoveComponent(c);
         behaviours.RemoveAll(x => x == c);
@@ -326,9 +273,11 @@ public sealed partial class World
             if (c is Behaviour b) Scheduler.Forget(b);
             if (c.Destroyed) continue;
             c.Destroyed = true;
+            RemoveFromTypeIndex(c);
             if (c.Awoken) Safe(c.OnDestroy, c, "OnDestroy");
         }
         o.IsDestroyed = true;
+        RemoveFromIndexes(o);
     }
 
     /// <summary>Destroys every object (scene unload); singletons go with them.</summary>
@@ -339,6 +288,7 @@ public sealed partial class World
         objects.Clear();
         behaviours.Clear();
         singletons.Clear();
+        ClearIndexes();
         unloaded = true;
     }
 
