@@ -25,6 +25,7 @@ public sealed class Scheduler
         public required string Handler;
         public double Next;
         public float Period;
+        public bool Real;
         public bool Cancelled;
     }
 
@@ -82,7 +83,7 @@ public sealed class Scheduler
 
     // ---- timers ----
 
-    internal void AddTimer(Behaviour owner, string handler, float delay, float period)
+    internal void AddTimer(Behaviour owner, string handler, float delay, float period, bool realTime = false)
     {
         if (!owner.Handlers.Has(handler))
         {
@@ -94,8 +95,9 @@ public sealed class Scheduler
         {
             Owner = owner,
             Handler = handler,
-            Next = Clock.TimeAsDouble + Math.Max(0, delay),
+            Next = (realTime ? Clock.RealtimeAsDouble : Clock.TimeAsDouble) + Math.Max(0, delay),
             Period = period,
+            Real = realTime,
         });
     }
 
@@ -150,11 +152,18 @@ public sealed class Scheduler
     void TickTimers()
     {
         if (timers.Count == 0) return;
-        var now = Clock.TimeAsDouble;
+        var gameNow = Clock.TimeAsDouble;
+        var realNow = Clock.RealtimeAsDouble;
         var count = timers.Count;
         for (var i = 0; i < count; i++)
         {
             var t = timers[i];
+            var now = t.Real ? realNow : gameNow;
+            if (!t.Cancelled && now >= t.Next && t.Owner.IsAlive() && !t.Owner.gameObject.activeInHierarchy)
+            {
+                SkipWhileInactive(t, now);
+                continue;
+            }
             var fires = 0;
             while (!t.Cancelled && now >= t.Next && fires < MaxFiresPerFrame)
             {
@@ -176,6 +185,19 @@ public sealed class Scheduler
             }
         }
         timers.RemoveAll(t => t.Cancelled);
+    }
+
+    // An inactive object's timer does not fire: a single call that falls due is dropped, a
+    // repeating one lets the periods pass and goes on at its next one once the object is back.
+    static void SkipWhileInactive(Timer t, double now)
+    {
+        if (t.Period < 0)
+        {
+            t.Cancelled = true;
+            return;
+        }
+        var period = Math.Max(t.Period, 1e-4f);
+        t.Next += (Math.Floor((now - t.Next) / period) + 1) * period;
     }
 
     bool Ready(Sequence s)
