@@ -57,7 +57,8 @@ public class StageTests
         var ran = new SortedSet<int>(f.Hooks.Calls.Select(int.Parse));
         if (countersWereHidden && f.Stage.Objects_Currencies!.activeSelf) ran.Add(1);
         if (f.Game.Get<StudentSpawner>().CanSpawnStudent) ran.Add(6);
-        if (canvas.Text_HappinessInfo!.activeSelf && canvas.Text_StudentCount!.activeSelf) Assert.Contains(7, ran);
+        // The two school texts show exactly with the stage-7 unlock (its hook is the "7" above).
+        Assert.Equal((ran.Contains(7), ran.Contains(7)), (canvas.Text_HappinessInfo!.activeSelf, canvas.Text_StudentCount!.activeSelf));
         if (f.Floor.enabled) ran.Add(9);
         return string.Join(",", ran);
     }

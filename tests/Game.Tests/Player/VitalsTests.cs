@@ -35,8 +35,9 @@ public class VitalsTests
     [InlineData(new[] { 0f, 0.5f, 0.8f }, null, 20)]
     [InlineData(new[] { 0f, 0.73f }, null, 10)]
     [InlineData(new[] { 0f, 0.76f }, null, 20)]
-    [InlineData(new[] { 0f, 0.5f, 0.8f }, "Aduket", 10)]
-    [InlineData(new[] { 0f, 0.8f }, "FlipandDoubleHit", 10)]
+    // An ignored immune hit still restarts the gap: the hit half a second later does nothing too.
+    [InlineData(new[] { 0f, 0.5f, 1.3f }, "Aduket", 10)]
+    [InlineData(new[] { 0f, 0.5f }, "FlipandDoubleHit", 0)]
     public void Hits_within_three_quarters_of_a_second_and_during_the_immune_moves_do_nothing(float[] times, string? firstHitState, int lost)
     {
         var game = Town();
