@@ -28,9 +28,6 @@ public sealed partial class World
         return new WakeHold(this);
     }
 
-    /// <summary>True while a builder runs: waking waits for it.</summary>
-    public bool IsWakingHeld => wakeHolds > 0;
-
     void NoteForWaking(GameObject go)
     {
         if (wakeHolds > 0) pendingWake.Add(go);
