@@ -1,9 +1,12 @@
+using System.Numerics;
 using System.Text;
 using Courtyard;
 using Courtyard.Core;
 using Courtyard.Scenes;
 using Courtyard.Services;
 using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
 using Engine.Settings;
 using Engine.UI;
 
@@ -17,6 +20,11 @@ public sealed class GameHarness
 {
     public const float Delta = 1f / 60f;
     public const int Seed = 20240;
+
+    /// <summary>The window <see cref="Tap"/> pretends to have: the interface's reference size.</summary>
+    public const float ScreenWidth = Canvas.ReferenceWidth, ScreenHeight = Canvas.ReferenceHeight;
+
+    readonly InputRouter router = new();
 
     GameHarness(Runtime runtime, MemoryPrefs prefs)
     {
@@ -37,12 +45,11 @@ public sealed class GameHarness
     /// scene loads (a saved game); <paramref name="boot"/> may replace services first;
     /// <paramref name="dataDirectory"/> replaces the shipped design data.
     /// </summary>
-    public static GameHarness Town(Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, Func<string, string?>? environment = null,
-        string? dataDirectory = null)
+    public static GameHarness Town(Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, string? dataDirectory = null)
     {
         var prefs = new MemoryPrefs();
         fill?.Invoke(prefs);
-        var rt = GameBoot.Create(prefs, Seed, dataDirectory: dataDirectory, environment: environment ?? (_ => null));
+        var rt = GameBoot.Create(prefs, Seed, dataDirectory: dataDirectory);
         boot?.Invoke(rt);
         rt.Scenes.LoadNow(GameScenes.Town);
         return new GameHarness(rt, prefs);
@@ -80,6 +87,25 @@ public sealed class GameHarness
 
     /// <summary>Clicks a widget by name through the canvas's hit path; false when it was hidden or covered.</summary>
     public bool Click(string widgetName) => Canvas.Of(World).Click(widgetName);
+
+    /// <summary>
+    /// A left press and release at a point of a <see cref="ScreenWidth"/>×<see cref="ScreenHeight"/>
+    /// window (pixels, y down) through the window's own input path: the interface first, then the
+    /// game's input; a frame steps after each. True when the interface took the press. Like the
+    /// window's reading, it writes every control, so scripted holds are released.
+    /// </summary>
+    public bool Tap(Vector2 screenPoint)
+    {
+        var reading = new DeviceReading { Pointer = screenPoint, WindowWidth = ScreenWidth, WindowHeight = ScreenHeight };
+        reading.MouseButtons[0] = true;
+        router.Route(Runtime, reading, Delta);
+        var taken = router.PressTaken;
+        Frames(1);
+        reading.MouseButtons[0] = false;
+        router.Route(Runtime, reading, Delta);
+        Frames(1);
+        return taken;
+    }
 
     public int LogCount(string fragment) => Runtime.Log.Count(fragment);
 

@@ -11,12 +11,15 @@ namespace Courtyard.Scenes.Town;
 /// <summary>
 /// The manager's desk as a place to work: the record book, the letters and the marketing folder
 /// on its top, the chair behind it, the three waiting places in front of it, the view from which
-/// an applicant is read, and the volume an arriving applicant steps into. In the desk's own frame
+/// an applicant is read, and the volume an arriving applicant steps into (a child of the desk). In the desk's own frame
 /// the manager sits at −z and applicants stand at +z, facing him.
 /// </summary>
 internal static class DeskBuilder
 {
     public const float TopHeight = 0.82f;
+
+    /// <summary>The platform's layer that rays do not see.</summary>
+    const int IgnoreRaycastLayer = 2;
 
     /// <summary>The waiting places, one metre apart in front of the desk.</summary>
     public static readonly float[] QueueDistances = [1.4f, 2.4f, 3.4f];
@@ -39,10 +42,10 @@ internal static class DeskBuilder
         table.LayersToPick = TownLayers.CrosshairMask;
 
         // Seated, the eyes are lower and look down at the book.
-        table.Transform_Sitting = Point(world, t, "Transform_Sitting", new Vector3(0, -0.45f, -0.95f), new Vector3(32, 0, 0));
+        table.Transform_Sitting = Point(world, t, "Transform_Sitting", new Vector3(0, -0.45f, -0.95f), new Vector3(26, 0, 0));
         table.Transform_Standing = Point(world, t, "Transform_Standing", new Vector3(1.7f, 0, -0.6f), new Vector3(10, 0, 0));
         // Turned a little to the right, so the applicant stands left of the record book's page.
-        table.Transform_NewStudent = Point(world, t, "Transform_NewStudent", new Vector3(0.15f, 1.35f, 0.3f), new Vector3(-14, 20, 0));
+        table.Transform_NewStudent = Point(world, t, "Transform_NewStudent", new Vector3(0.35f, 1.5f, -0.9f), new Vector3(7, 18, 0));
         table.Queue1 = Place(world, t, 1);
         table.Queue2 = Place(world, t, 2);
         table.Queue3 = Place(world, t, 3);
@@ -50,7 +53,9 @@ internal static class DeskBuilder
         Blocks.Box(world, "Desk_Chair", t, new Vector3(0, 0.23f, -1.05f), new Vector3(0.5f, 0.06f, 0.5f), Chair);
         Blocks.Box(world, "Desk_ChairBack", t, new Vector3(0, 0.55f, -1.3f), new Vector3(0.5f, 0.6f, 0.06f), Chair);
 
-        desk.AddComponent<BoxCollider>(c =>
+        // Out of the crosshair's sight, so looking at the floor before the desk does not offer a seat.
+        var arrival = new GameObject(world, "Desk_Arrival", parent: t) { layer = IgnoreRaycastLayer };
+        arrival.AddComponent<BoxCollider>(c =>
         {
             c.isTrigger = true;
             c.center = new Vector3(0, 0.9f, 2f);

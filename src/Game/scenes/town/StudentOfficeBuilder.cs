@@ -15,7 +15,7 @@ namespace Courtyard.Scenes.Town;
 /// </summary>
 internal static class StudentOfficeBuilder
 {
-    static readonly Color Paper = new(0.95f, 0.91f, 0.8f, 0.97f);
+    static readonly Color Paper = new(0.95f, 0.91f, 0.8f);
     static readonly Color Ink = new(0.16f, 0.1f, 0.06f);
     static readonly Color Leather = new(0.42f, 0.16f, 0.1f, 0.97f);
     static readonly Color ButtonBrown = new(0.5f, 0.3f, 0.16f);
@@ -55,7 +55,8 @@ internal static class StudentOfficeBuilder
     static void Header(Widget book, GameCanvas c)
     {
         var header = book.Add(new Panel("Panel_StudentPanel_Header") { color = Leather });
-        header.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(900, 90));
+        // Below the health and stamina bars.
+        header.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 165), new Vector2(900, 90));
         c.Text_Title_StudentMenu = header.Add(new Text("Text_Title_StudentMenu", "Student Records") { fontSize = 44, alignment = TextAlign.Center });
         c.Text_Title_StudentMenu.At(90, 18, 720, 56);
         var close = Button(header, "Button_StudentPanel_Close", "X", DeclineRed, c.Hide_Panel_StudentPanel);
@@ -71,7 +72,7 @@ internal static class StudentOfficeBuilder
 
     static Panel MenuPage(Widget book, GameCanvas c)
     {
-        var page = Page(book, "Panel_Student_Menu", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(820, 620));
+        var page = Page(book, "Panel_Student_Menu", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(820, 620));
         (string name, string caption, Action click)[] entries =
         [
             ("Button_Menu_NewRecord", "New student", c.Show_Panel_Student_NewRecord),
@@ -86,7 +87,7 @@ internal static class StudentOfficeBuilder
 
     static Panel RegistrationPage(Widget book, GameCanvas c)
     {
-        var page = Page(book, "Panel_Student_NewRecord", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-40, 50), new Vector2(700, 820));
+        var page = Page(book, "Panel_Student_NewRecord", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-40, 100), new Vector2(700, 760));
         c.text_capacity = Label(page, "text_capacity", "", 30);
         c.text_capacity.At(30, 20, 640, 44);
 
@@ -105,30 +106,30 @@ internal static class StudentOfficeBuilder
         c.Text_NewStudent_WhatHeWants.At(280, 240, 340, 50);
         card.SetActive(false);
 
-        Label(page, "Text_Package", "Package:", 30).At(30, 430, 640, 40);
+        Label(page, "Text_Package", "Package:", 30).At(30, 420, 640, 40);
         string[] packages = ["Junior", "Mid-level", "Senior"];
         for (var i = 0; i < packages.Length; i++)
         {
             var k = i;
-            Button(page, "Button_Package_" + (Students.RecordType)i, packages[i], ButtonBrown, () => c.Click_Button_NewStudent_PackageType(k)).At(30 + i * 218, 480, 204, 90);
+            Button(page, "Button_Package_" + (Students.RecordType)i, packages[i], ButtonBrown, () => c.Click_Button_NewStudent_PackageType(k)).At(30 + i * 218, 465, 204, 84);
         }
         c.Button_NewStudent_Accept = Button(page, "Button_NewStudent_Accept", "Accept", AcceptGreen, c.Click_Button_NewStudent_Accept);
-        c.Button_NewStudent_Accept.At(30, 600, 310, 100);
+        c.Button_NewStudent_Accept.At(30, 565, 310, 92);
         c.Button_NewStudent_Accept.SetActive(false);
         c.Button_NewStudent_Decline = Button(page, "Button_NewStudent_Decline", "Refuse", DeclineRed, c.Click_Button_NewStudent_Decline);
-        c.Button_NewStudent_Decline.At(360, 600, 310, 100);
-        Button(page, "Button_NewRecord_Back", "Back", ButtonBrown, c.Show_Panel_Student_Menu).At(250, 720, 200, 80);
+        c.Button_NewStudent_Decline.At(360, 565, 310, 92);
+        Button(page, "Button_NewRecord_Back", "Back", ButtonBrown, c.Show_Panel_Student_Menu).At(250, 672, 200, 72);
         page.SetActive(false);
         return page;
     }
 
     static Panel ListPage(World world, Widget book, GameCanvas c)
     {
-        var page = Page(book, "Panel_Student_List", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(1500, 800));
+        var page = Page(book, "Panel_Student_List", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 110), new Vector2(1500, 760));
         c.text_studentAmountInPanel = Label(page, "text_studentAmountInPanel", "", 32);
         c.text_studentAmountInPanel.At(30, 20, 640, 44);
         var list = page.Add(new ScrollList("Container_CurrentStudentList", () => new StudentListItem("StudentListItem")) { rowHeight = 96 });
-        list.At(30, 80, 660, 690);
+        list.At(30, 80, 660, 650);
         c.Container_CurrentStudentList = list;
         new GameObject(world, "StudentListRefresh").AddComponent<StudentListRefresh>(r => r.list = list);
 
@@ -167,14 +168,14 @@ internal static class StudentOfficeBuilder
         Button(healing, "Button_FastHealByAd", "Watch an advert", ButtonBrown, c.FastHealByAd).At(370, 60, 320, 76);
         c.PaneL_StudentHealing = healing;
         card.SetActive(false);
-        Button(page, "Button_List_Back", "Back", ButtonBrown, c.Show_Panel_Student_Menu).At(1000, 700, 200, 80);
+        Button(page, "Button_List_Back", "Back", ButtonBrown, c.Show_Panel_Student_Menu).At(1000, 670, 200, 72);
         page.SetActive(false);
         return page;
     }
 
     static Panel ColourPage(Widget book, GameCanvas c)
     {
-        var page = Page(book, "Panel_Student_RankingSystem", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(1500, 800));
+        var page = Page(book, "Panel_Student_RankingSystem", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 110), new Vector2(1500, 760));
         Label(page, "Text_Belts", "Belt", 32).At(330, 20, 200, 44);
         Label(page, "Text_Outfits", "Uniform", 32).At(560, 20, 200, 44);
         var belts = new Image[AdvancedGameManager.UniformLevels];
@@ -182,7 +183,7 @@ internal static class StudentOfficeBuilder
         for (var i = 0; i < AdvancedGameManager.UniformLevels; i++)
         {
             var k = i;
-            var y = 80 + i * 130;
+            var y = 80 + i * 125;
             Label(page, "Text_Band_" + i, BandNames[i], 30).At(30, y + 30, 280, 44);
             belts[i] = Swatch(page, "Button_Belt_" + i, new Vector2(330, y), () => c.Open_ColorPickerLeft(k));
             outfits[i] = Swatch(page, "Button_Outfit_" + i, new Vector2(560, y), () => c.Open_ColorPickerRight(k));
@@ -195,7 +196,7 @@ internal static class StudentOfficeBuilder
         c.ColorPickerRight = page.Add(new ColorPicker("ColorPickerRight"));
         c.ColorPickerRight.At(1150, 60, 300, 340);
         c.ColorPickerRight.SetActive(false);
-        Button(page, "Button_Ranking_Back", "Back", ButtonBrown, c.Show_Panel_Student_Menu).At(1000, 700, 200, 80);
+        Button(page, "Button_Ranking_Back", "Back", ButtonBrown, c.Show_Panel_Student_Menu).At(1000, 670, 200, 72);
         page.SetActive(false);
         return page;
     }

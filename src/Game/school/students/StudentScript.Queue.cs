@@ -17,9 +17,9 @@ public sealed partial class StudentScript
     protected override void OnTriggerEnter(Collider other)
     {
         if (currentStatus != Status.InQueue || isTriggered) return;
-        if (!other.gameObject.CompareTag("Item")) return;
-        var desk = other.GetComponent<ManagerTableScript>();
-        if (desk == null) return;
+        // The desk's arrival volume, while the desk is open for use.
+        var desk = other.GetComponentInParent<ManagerTableScript>();
+        if (desk == null || !desk.gameObject.CompareTag("Item")) return;
         isTriggered = true;
         var place = desk.FirstEmptyPlace();
         if (place == null)
