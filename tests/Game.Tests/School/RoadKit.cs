@@ -43,6 +43,34 @@ internal static class RoadKit
         throw new Xunit.Sdk.XunitException($"No applicant reached the desk in {seconds} s.");
     }
 
+    /// <summary>A candidate made from the first template, standing in the first waiting place.</summary>
+    public static StudentScript Applicant(this GameHarness game, RecordType wants = RecordType.Junior)
+    {
+        var desk = game.Desk();
+        var roster = game.Roster();
+        var go = game.World.Instantiate(roster.StudentTemplates[0].Prefab, desk.Queue1.Order!.position, desk.Queue1.Order.rotation);
+        var s = go.GetComponent<StudentScript>()!;
+        s.Name = "Applicant";
+        s.recordType = wants;
+        s.currentStatus = Status.InQueue;
+        roster.SpawnedStudents.Add(go);
+        go.SetActive(true);
+        desk.Queue1.StudentCandidate = s;
+        game.Frames(1);
+        return s;
+    }
+
+    /// <summary>Registered students that only count on the roster (no record, no body).</summary>
+    public static void FillRoster(this GameHarness game, int count, bool helpers = false)
+    {
+        for (var i = 0; i < count; i++)
+            game.Roster().CurrentStudentList.Add(new GameObject(game.World, "Listed" + i).AddComponent<StudentScript>(s =>
+            {
+                s.currentStatus = Status.Registered;
+                s.isHelper = helpers;
+            }));
+    }
+
     /// <summary>The player walks up to the desk, sits down, and waits for the move to end.</summary>
     public static void SitAtDesk(this GameHarness game)
     {
