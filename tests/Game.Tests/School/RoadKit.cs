@@ -53,6 +53,8 @@ internal static class RoadKit
         s.Name = "Applicant";
         s.recordType = wants;
         s.currentStatus = Status.InQueue;
+        // Already arrived: it takes no place of its own.
+        s.isTriggered = true;
         roster.SpawnedStudents.Add(go);
         go.SetActive(true);
         desk.Queue1.StudentCandidate = s;

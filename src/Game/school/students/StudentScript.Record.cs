@@ -154,7 +154,8 @@ public sealed partial class StudentScript
         IdentityImage = PortraitOf(gender, SpriteID);
         var age = StudentKeys.Age(index);
         Age = age.Exists ? age.Get() : Rng.Game.Range(MinAge, MaxAge + 1);
-        recordType = (RecordType)InRange(StudentKeys.RecordType(index), (int)RecordType.Junior, (int)RecordType.Senior, "registration type");
+        // An unknown package pays as the record's default one does.
+        recordType = (RecordType)InRange(StudentKeys.RecordType(index), (int)RecordType.Junior, (int)RecordType.Senior, "registration type", (int)RecordType.Junior);
 
         SetItemName(Name);
         if (string.IsNullOrEmpty(Name))
@@ -189,11 +190,11 @@ public sealed partial class StudentScript
     }
 
     // A damaged record (a hand-edited file) must not show the wrong portrait or stop the payments.
-    int InRange(IntKey key, int min, int max, string what)
+    int InRange(IntKey key, int min, int max, string what, int? instead = null)
     {
         var v = key.Get();
         if (v >= min && v <= max) return v;
-        var kept = Math.Clamp(v, min, max);
+        var kept = instead ?? Math.Clamp(v, min, max);
         Debug.LogWarning(string.Format(CultureInfo.InvariantCulture,
             "StudentScript: {0} = {1} is no {2} of the school; {3} is used.", key.Name, v, what, kept));
         return kept;
