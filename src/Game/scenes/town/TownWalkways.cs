@@ -13,8 +13,8 @@ namespace Courtyard.Scenes.Town;
 internal static class TownWalkways
 {
     /// <summary>The stretch of grass people cross, centred on the street (x along it, z across).</summary>
-    public static readonly Vector3 GrassCentre = new(0, 0, 3);
-    public static readonly Vector3 GrassSize = new(180, 0, 70);
+    public static readonly Vector3 GrassCentre = new(0, 0, 8);
+    public static readonly Vector3 GrassSize = new(130, 0, 50);
 
     /// <summary>Solids lower than this are stepped over.</summary>
     const float LowSolid = 0.45f;
