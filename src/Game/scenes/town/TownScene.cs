@@ -44,7 +44,6 @@ public static class TownScene
 
         var managers = new GameObject(world, "Managers");
         managers.AddComponent<StageManager>();
-        managers.AddComponent<TutorialManager>();
         managers.AddComponent<InventoryManager>();
         SoundBuilder.Build(world);
         new GameObject(world, "AdvertisementController").AddComponent<Services.AdvertisementController>();
@@ -69,6 +68,7 @@ public static class TownScene
         });
 
         NightAndClockBuilder.Build(world, manager);
+        StoryBuilder.Build(world, ui, player);
         WarningPanelBuilder.Build(world, ui.Canvas);
         StoryStageBuilder.Build(world, ui.Canvas);
 
