@@ -7,7 +7,7 @@ public static class ObjectiveTable
 {
     public const string FileName = "story/objectives.json";
 
-    public sealed class Record
+    public sealed record Record
     {
         public required int Id { get; init; }
         public string Title { get; init; } = "";

@@ -7,7 +7,7 @@ public static class TutorialTable
 {
     public const string FileName = "story/tutorials.json";
 
-    public sealed class Record
+    public sealed record Record
     {
         public required int Id { get; init; }
         public string Title { get; init; } = "";

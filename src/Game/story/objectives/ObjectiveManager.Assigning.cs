@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Engine.Localisation;
 using Engine.Logging;
+using Engine.Platform;
 using Engine.Sequences;
 using Engine.UI;
 
@@ -32,7 +33,7 @@ public sealed partial class ObjectiveManager
                 AssignTarget(o.Speecher);
 
             o.objectiveItemUI = MakeRow(o);
-            HapticPulse.Heavy();
+            Haptics.Pulse(HapticStrength.Heavy);
             if (o.ShowWaypoint) AssignTarget(o.ObjectiveActorName);
             Tarnwell.AudioManager.instance?.Play_ObjectiveNew();
             Debug.Log("ObjectiveManager: objective " + ID.ToString(CultureInfo.InvariantCulture) + " assigned.");

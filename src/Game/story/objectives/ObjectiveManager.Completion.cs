@@ -1,9 +1,10 @@
 using System.Collections;
 using System.Globalization;
+using Engine.Platform;
+using Engine.Rendering;
 using Engine.Sequences;
 using Engine.Settings;
 using Engine.Tweens;
-using Engine.Rendering;
 
 namespace Courtyard.Story;
 
@@ -25,7 +26,7 @@ public sealed partial class ObjectiveManager
         }
         StoryKeys.Objective(o.ID).Set(1);
         Prefs.Save();
-        HapticPulse.Heavy();
+        Haptics.Pulse(HapticStrength.Heavy);
         yield return Wait.Seconds(1f);
 
         var paid = o.Reward > 0;

@@ -5,6 +5,7 @@ using Courtyard.Services;
 using Dusklore;
 using Engine.Localisation;
 using Engine.Logging;
+using Engine.Platform;
 using Engine.Sequences;
 using Engine.Settings;
 using Engine.UI;
@@ -44,7 +45,7 @@ public sealed partial class TutorialManager
             AudioManager.Instance?.Play_ObjectiveAssigned();
             var row = MakeRow(step);
             GameAnalytics.AddProgressionEvent(ProgressionStatus.Start, Number(step.ID));
-            HapticPulse.Heavy();
+            Haptics.Pulse(HapticStrength.Heavy);
             TutorialUIs.Add(row);
             StoryKeys.TutorialAssigned(step.ID).Set(1);
             Prefs.Save();

@@ -1,4 +1,5 @@
 using Courtyard.Services;
+using Engine.Platform;
 using Engine.Settings;
 
 namespace Courtyard.Story;
@@ -13,7 +14,7 @@ public sealed partial class TutorialManager
         // Reports that come while the step is still waiting to show are lost.
         if (step == null || step.isDone || !step.isAssigned) return;
         step.Amount = Math.Max(0, step.Amount - 1);
-        HapticPulse.Heavy();
+        Haptics.Pulse(HapticStrength.Heavy);
         if (step.Amount == 0)
         {
             step.isDone = true;

@@ -1,5 +1,4 @@
 using Engine.Core;
-using Engine.Input;
 using Engine.UI;
 
 namespace Courtyard.Story;
@@ -67,18 +66,4 @@ public sealed partial class TutorialManager : Behaviour
 
     /// <summary>The step exists and is done.</summary>
     public bool CheckTutorialByID(int Id) => Find(Id) is { isDone: true };
-
-    // The hint key: the desktop's way to the hint button of the first row that shows one.
-    protected override void Update()
-    {
-        if (!Input.GetKeyDown(KeyCode.H)) return;
-        foreach (var row in TutorialUIs)
-        {
-            if (row.Row.activeInHierarchy && row.Button_Hint is { activeInHierarchy: true })
-            {
-                row.GetHint();
-                return;
-            }
-        }
-    }
 }
