@@ -29,9 +29,9 @@ internal sealed record StoryPanels(
     Text Arrow2);
 
 /// <summary>
-/// The story's interface: the tutorial steps and the objectives as lists down the right side,
-/// the objective-done banner, the speech box at the bottom, the mission offer, and the two
-/// arrows above everything of the play interface.
+/// The story's interface: the tutorial steps as a list down the right side, the objectives under
+/// the bars with the objective-done banner below them, the speech box at the bottom, the mission
+/// offer, and the two arrows above everything of the play interface.
 /// </summary>
 internal static class StoryPanelsBuilder
 {
@@ -40,19 +40,21 @@ internal static class StoryPanelsBuilder
     static readonly Color Gold = new(1f, 0.8f, 0.2f);
     static readonly Color Badge = new(0.78f, 0.18f, 0.16f);
 
-    const float ListWidth = 580f;
+    // The steps stand left of the inventory icon, the objectives under the bars.
+    const float ListWidth = 560f;
+    const float ObjectiveListWidth = 680f;
     const float TutorialRowHeight = 92f;
     const float ObjectiveRowHeight = 84f;
 
     public static StoryPanels Build(Widget gameUI, Widget main)
     {
         var tutorials = gameUI.Add(new ScrollList("Panel_Tutorial") { raycastTarget = false, spacing = 8 });
-        tutorials.Anchor(new Vector2(1, 0), new Vector2(1, 0), new Vector2(-30, 240), new Vector2(ListWidth, 300));
+        tutorials.Anchor(new Vector2(1, 0), new Vector2(1, 0), new Vector2(-140, 236), new Vector2(ListWidth, 400));
         var objectives = gameUI.Add(new ScrollList("Container_ObjectiveList") { raycastTarget = false, spacing = 8 });
-        objectives.Anchor(new Vector2(1, 0), new Vector2(1, 0), new Vector2(-30, 560), new Vector2(ListWidth, 190));
+        objectives.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 168), new Vector2(ObjectiveListWidth, 176));
 
         var done = gameUI.Add(new Panel("Panel_ObjectiveDone") { color = new Color(0.08f, 0.07f, 0.1f, 0.9f), raycastTarget = false });
-        done.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 170), new Vector2(560, 124));
+        done.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 360), new Vector2(560, 124));
         done.Add(new Text("Text_ObjectiveDone", Loc.Get(WordIDs.Objective_Done)) { fontSize = 44, color = Gold, alignment = TextAlign.Center }).At(20, 8, 520, 60);
         var coinImage = done.Add(new Image("Image_ObjectiveDoneCoin", "Icon_Coin") { color = Gold, raycastTarget = false });
         coinImage.At(210, 72, 44, 44);
@@ -83,11 +85,11 @@ internal static class StoryPanelsBuilder
         var icon = row.Add(new Image("Image") { color = Gold, raycastTarget = false });
         icon.At(12, 14, 64, 64);
         var text = row.Add(new Text("Description") { fontSize = 26 });
-        text.At(88, 6, 320, 80);
-        var (badge, count) = CountBadge(row, "Counter_Image", "Counter_Text", 414, 48);
+        text.At(88, 6, ListWidth - 260, 80);
+        var (badge, count) = CountBadge(row, "Counter_Image", "Counter_Text", ListWidth - 166, 48);
         var hint = row.Add(new Button("Button_Hint", Loc.Get(WordIDs.Tutorial_Hint)));
         hint.label.fontSize = 22;
-        hint.At(470, 16, 100, 60);
+        hint.At(ListWidth - 110, 16, 100, 60);
         return new TutorialItemUI { Row = row, Description = text, Image = icon, Counter_Image = badge, Counter_Text = count, Button_Hint = hint };
     }
 
@@ -97,8 +99,8 @@ internal static class StoryPanelsBuilder
         var icon = row.Add(new Image("Image_Icon") { color = new Color(1f, 0.55f, 0.2f), raycastTarget = false });
         icon.At(12, 12, 60, 60);
         var text = row.Add(new Text("Text_Description") { fontSize = 26 });
-        text.At(84, 6, 410, 72);
-        var (badge, count) = CountBadge(row, "Panel_CountDown", "Text_Count", 506, 60);
+        text.At(84, 6, ObjectiveListWidth - 170, 72);
+        var (badge, count) = CountBadge(row, "Panel_CountDown", "Text_Count", ObjectiveListWidth - 74, 60);
         badge.SetActive(false);
         return new ObjectiveItemUI { Row = row, Text_Description = text, Image_Icon = icon, Panel_CountDown = badge, Text_Count = count };
     }
