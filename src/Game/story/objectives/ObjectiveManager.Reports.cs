@@ -12,8 +12,10 @@ public sealed partial class ObjectiveManager
     /// </summary>
     public bool CheckObjectiveStatus(string objectName, ObjectiveType type)
     {
-        foreach (var o in Objectives.ToArray())
+        // A speaker's checker reports every physics step while the player stands by: no copies here.
+        for (var i = 0; i < Objectives.Count; i++)
         {
+            var o = Objectives[i];
             if (o.objectiveItemUI == null) continue;
             if (o.Speecher == objectName) RemoveTarget(objectName);
             if (o.isDone || o.ObjectiveAmount <= 0 || o.Type != type) continue;

@@ -21,8 +21,9 @@ public sealed partial class ObjectiveManager
         if (box != null) box.LastSpeakingTime = now;
         else lastSpeakingWithoutBox = now;
 
-        foreach (var o in Objectives.ToArray())
+        for (var i = 0; i < Objectives.Count; i++)
         {
+            var o = Objectives[i];
             // A done objective has said its lines: after a reload it must not say them again.
             if (o.Speecher != Name || o.isDone) continue;
             if (o.SpeecIndex < o.Speeches.Count) box?.Show_Speach(o.Speeches[o.SpeecIndex], o.Speecher);
