@@ -23,8 +23,13 @@ public class OfficeTests
     {
         var game = RoadKit.Town(p =>
         {
+            p.SetInt("Stage", 7);
             if (capacity is { } c) p.SetInt("StudentSchoolCapacity", c);
         });
+        // The story's objectives that wait for these reports.
+        var objectives = game.Get<ObjectiveManager>();
+        objectives.AssignObjective(14);
+        objectives.AssignObjective(12);
         game.FillRoster(before);
         var applicant = game.Applicant();
         var canvas = game.Get<GameCanvas>();
@@ -34,11 +39,10 @@ public class OfficeTests
         Assert.Equal(registered ? 1 : 0, game.Prefs.GetInt("Student_Count"));
         Assert.Equal(registered ? RecordTypeFee(game) + RoadKit.StartingCoins : RoadKit.StartingCoins, GameInfo.GetMoney(0));
         Assert.Equal(before + (registered ? 1 : 0), game.Roster().CurrentStudentList.Count);
-        var reports = game.Get<ObjectiveManager>().Reports.Select(r => r.name).ToArray();
-        Assert.Equal(fifty, reports.Contains("Reach50Student"));
+        Assert.Equal(fifty, objectives.CheckSpecificObjectIsDone(14));
         Assert.Equal(fifty ? 1 : 0, game.Get<NotificationsManager>().SecondMessageRequests);
-        Assert.Equal(hundred, reports.Contains("Reach100Student"));
-        Assert.Equal(hundred, game.Get<ObjectiveManager>().AssignedObjectives.Contains(10));
+        Assert.Equal(hundred, objectives.CheckSpecificObjectIsDone(12));
+        Assert.Equal(hundred, objectives.AssignedObjectives.Contains(10));
         // A full school flashes its capacity line and keeps the applicant waiting.
         if (!registered) Assert.Same(applicant, game.Desk().Queue1.StudentCandidate);
         Assert.Equal(!registered, Engine.Tweens.Tween.IsTweening(game.Widget<Text>("text_capacity")));

@@ -58,7 +58,6 @@ public class RegistrationRoadTests
         Assert.Equal([applicant], game.Roster().CurrentStudentList);
         Assert.DoesNotContain(applicant.gameObject, game.Roster().SpawnedStudents);
         Assert.Equal("1 Student", canvas.Text_StudentCount!.text);
-        Assert.Empty(game.Get<Courtyard.Story.ObjectiveManager>().Reports);
         Assert.Equal(StudentScript.CharacterTag, applicant.tag);
         Assert.Equal(manager.studentLevelBeltColors[StudentScript.LevelBand(applicant.Level)], applicant.figure!.beltColor);
         // The school's first student starts the days, in the evening.

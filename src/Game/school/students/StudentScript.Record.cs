@@ -101,7 +101,7 @@ public sealed partial class StudentScript
         StartSequence(ActivateTrainMode());
         TutorialManager.Instance?.DoneTutorial(7);
         StartTheDaysAtFirstRegistration(manager);
-        TutorialManager.Instance?.CheckTutorial("StudentRegister");
+        TutorialManager.Instance?.CheckTutorial(StoryWords.StudentRegister);
         if (CoreKeys.ProfileName.Exists) UpdateSprite();
         AudioManager.Instance?.Play_Audio_Hoss(gender);
         RefreshStudentColor();

@@ -159,12 +159,12 @@ public sealed partial class GameCanvas
         if (size >= FiftyStudents)
         {
             NotificationsManager.Instance?.SecondMessageFromUncle();
-            ObjectiveManager.Instance?.CheckObjectiveStatus("Reach50Student", ObjectiveType.Count);
+            ObjectiveManager.Instance?.CheckObjectiveStatus(StoryWords.Reach50Student, ObjectiveType.Count);
         }
         if (size >= HundredStudents)
         {
             ObjectiveManager.Instance?.AssignObjective(10);
-            ObjectiveManager.Instance?.CheckObjectiveStatus("Reach100Student", ObjectiveType.Count);
+            ObjectiveManager.Instance?.CheckObjectiveStatus(StoryWords.Reach100Student, ObjectiveType.Count);
         }
         WriteCapacity();
         StartSequence(CheckNewStudent());

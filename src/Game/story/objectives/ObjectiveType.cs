@@ -8,3 +8,10 @@ public enum ObjectiveType
     Go = 2,
     Speak = 3,
 }
+
+/// <summary>What a count objective counts; carried in the data only.</summary>
+public enum CountType
+{
+    Killed = 0,
+    Collected = 1,
+}
