@@ -4,6 +4,7 @@ using Courtyard.Scenes;
 using Courtyard.Scenes.Platform;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Scenes;
 
 namespace Courtyard.Desktop;
 
@@ -25,6 +26,12 @@ public static class Program
             return 2;
         }
         var options = parsed.Options!;
+        // Every option is checked before the data folder is made or its log turned over.
+        if (SceneProblem(options.Scene) is { } problem)
+        {
+            Console.Error.WriteLine("Courtyard: " + problem);
+            return 2;
+        }
 
         HostSession session;
         try
@@ -52,8 +59,7 @@ public static class Program
         try
         {
             runtime = GameBoot.Create(session.Prefs, seed, log);
-            PreviewScene.Register(runtime.Scenes);
-            PlatformFiguresScene.Register(runtime.Scenes);
+            RegisterScenes(runtime.Scenes);
         }
         catch (Exception e)
         {
@@ -62,13 +68,6 @@ public static class Program
         }
 
         var scene = options.Scene ?? GameScenes.Town;
-        if (runtime.Scenes.Get(scene) == null)
-        {
-            var known = string.Join(", ", runtime.Scenes.Scenes.OrderBy(s => s.BuildIndex).Select(s => $"{s.BuildIndex} ({s.Name})"));
-            Console.Error.WriteLine($"Courtyard: there is no scene {scene}; the build has {known}.");
-            return 2;
-        }
-
         IGameDisplay display;
         try
         {
@@ -90,6 +89,24 @@ public static class Program
             log.Info(FormattableString.Invariant($"Courtyard quit after {loop.Frames} frames ({loop.Clock:0.##} s)."));
             return code;
         }
+    }
+
+    static void RegisterScenes(SceneManager scenes)
+    {
+        GameScenes.Register(scenes);
+        PreviewScene.Register(scenes);
+        PlatformFiguresScene.Register(scenes);
+    }
+
+    /// <summary>Null when the build has the scene asked for; looked up in a bare runtime, before anything is opened.</summary>
+    static string? SceneProblem(int? asked)
+    {
+        if (asked is not { } scene) return null;
+        var scenes = new Runtime().Scenes;
+        RegisterScenes(scenes);
+        if (scenes.Get(scene) != null) return null;
+        var known = string.Join(", ", scenes.Scenes.OrderBy(s => s.BuildIndex).Select(s => $"{s.BuildIndex} ({s.Name})"));
+        return $"there is no scene {scene}; the build has {known}.";
     }
 
     // Kept apart so a headless run never loads the window's native library.

@@ -27,10 +27,25 @@ public sealed class HeadlessRunTests : IDisposable
     [Theory]
     [InlineData("--scene", "999", "there is no scene 999")]
     [InlineData("--quit-after", "soon", "--quit-after needs a number of seconds")]
-    public void Bad_options_exit_with_2_and_say_why(string option, string value, string message)
+    public void Bad_options_exit_with_2_and_say_why_before_touching_the_data_folder(string option, string value, string message)
     {
         var r = DesktopProgram.Run(underXvfb: false, "--headless", "--data-dir", dir, option, value);
         Assert.Equal(2, r.ExitCode);
         Assert.Contains(message, r.Output);
+        Assert.False(Directory.Exists(dir), "the data folder was made for a run that could not start");
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_exits_with_2_and_leaves_the_file_alone()
+    {
+        Directory.CreateDirectory(dir);
+        var file = Path.Combine(dir, "saves");
+        File.WriteAllText(file, "mine");
+
+        var r = DesktopProgram.Run(underXvfb: false, "--headless", "--quit-after", "1", "--data-dir", file);
+
+        Assert.Equal(2, r.ExitCode);
+        Assert.Contains($"{file} is a file", r.Output);
+        Assert.Equal("mine", File.ReadAllText(file));
     }
 }
