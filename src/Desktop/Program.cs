@@ -38,6 +38,11 @@ public static class Program
         {
             session = HostSession.Open(options.DataDirectory, Console.Out, Console.Error);
         }
+        catch (DataFolderInUseException e)
+        {
+            Console.Error.WriteLine("Courtyard: " + e.Message);
+            return 2;
+        }
         catch (IOException e)
         {
             Console.Error.WriteLine("Courtyard: " + e.Message);

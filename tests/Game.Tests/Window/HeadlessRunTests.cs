@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Hosting;
 
 namespace Game.Tests.Window;
 
@@ -47,5 +48,21 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.Equal(2, r.ExitCode);
         Assert.Contains($"{file} is a file", r.Output);
         Assert.Equal("mine", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void A_second_start_on_a_data_folder_in_use_exits_with_2_and_touches_nothing()
+    {
+        using (var first = HostSession.Open(dir))
+        {
+            first.Log.Info("the first game");
+
+            var r = DesktopProgram.Run(underXvfb: false, "--headless", "--quit-after", "1", "--data-dir", dir);
+
+            Assert.Equal(2, r.ExitCode);
+            Assert.Contains($"already running with the data folder {dir}", r.Output);
+            Assert.Equal(["game.lock", "game.log"], Directory.GetFiles(dir).Select(Path.GetFileName).Order());
+        }
+        Assert.Contains("the first game", File.ReadAllText(Path.Combine(dir, "game.log")));
     }
 }
