@@ -48,7 +48,26 @@ static class DesktopProgram
         return result;
     }
 
+    /// <summary>Starts the program without a window and leaves it running: the caller waits for it (and kills it when done).</summary>
+    public static Process Start(params string[] args) =>
+        Process.Start(Info(underXvfb: false, args)) ?? throw new InvalidOperationException("dotnet could not be started.");
+
     static Result RunOnce(bool underXvfb, string[] args)
+    {
+        var start = Info(underXvfb, args);
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{start.FileName} could not be started.");
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The desktop program ran past {Timeout.TotalSeconds} s with: {string.Join(' ', args)}");
+        }
+        process.WaitForExit();
+        return new Result(process.ExitCode, output.Result + errors.Result);
+    }
+
+    static ProcessStartInfo Info(bool underXvfb, string[] args)
     {
         var start = new ProcessStartInfo
         {
@@ -68,17 +87,7 @@ static class DesktopProgram
         }
         start.ArgumentList.Add(Dll);
         foreach (var a in args) start.ArgumentList.Add(a);
-
-        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{start.FileName} could not be started.");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The desktop program ran past {Timeout.TotalSeconds} s with: {string.Join(' ', args)}");
-        }
-        process.WaitForExit();
-        return new Result(process.ExitCode, output.Result + errors.Result);
+        return start;
     }
 }
 

@@ -65,4 +65,30 @@ public sealed class HeadlessRunTests : IDisposable
         }
         Assert.Contains("the first game", File.ReadAllText(Path.Combine(dir, "game.log")));
     }
+
+    [Fact]
+    public async Task A_hang_up_quits_like_a_stop_and_writes_the_settings()
+    {
+        using var game = DesktopProgram.Start("--headless", "--quit-after", "100000", "--data-dir", dir);
+        var output = game.StandardOutput.ReadToEndAsync();
+        var errors = game.StandardError.ReadToEndAsync();
+        using var timeout = new CancellationTokenSource(DesktopProgram.Timeout);
+        try
+        {
+            // The first frames write the store: by then the loop runs and listens for signals.
+            var settings = Path.Combine(dir, "settings.json");
+            while (!File.Exists(settings) && !game.HasExited) await Task.Delay(50, timeout.Token);
+            Assert.True(File.Exists(settings), "the game never wrote its settings");
+            using (var hangUp = System.Diagnostics.Process.Start("kill", ["-HUP", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+                await hangUp.WaitForExitAsync(timeout.Token);
+
+            await game.WaitForExitAsync(timeout.Token);
+            Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}:\n{await output}{await errors}");
+            Assert.Contains("Courtyard quit after", File.ReadAllText(Path.Combine(dir, "game.log")));
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill(entireProcessTree: true);
+        }
+    }
 }
