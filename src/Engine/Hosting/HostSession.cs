@@ -80,6 +80,8 @@ public sealed class HostSession : IDisposable
 
     public void Dispose()
     {
+        // A write still under way finishes before the log closes and the folder is let go.
+        Prefs.Dispose();
         fileSink.Dispose();
         folderLock.Dispose();
     }
