@@ -76,11 +76,17 @@ public static class Program
         IGameDisplay display;
         try
         {
-            display = options.Headless ? new HeadlessDisplay() : OpenWindow(options);
+            display = options.Headless ? new HeadlessDisplay() : OpenWindow(options, reason =>
+            {
+                // Called from inside the window library, which would crash if it went on: nothing
+                // is written yet, so ending here loses nothing.
+                log.Error(NoWindow(reason));
+                Environment.Exit(1);
+            });
         }
         catch (Exception e)
         {
-            log.Error($"No window could be opened ({e.Message}). Is a display available? --headless runs without one.");
+            log.Error(NoWindow(e.Message));
             return 1;
         }
 
@@ -116,7 +122,9 @@ public static class Program
 
     // Kept apart so a headless run never loads the window's native library.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static IGameDisplay OpenWindow(HostOptions options) => new RaylibDisplay(options.WindowMode);
+    static IGameDisplay OpenWindow(HostOptions options, Action<string> refuse) => new RaylibDisplay(options.WindowMode, refuse);
+
+    static string NoWindow(string reason) => $"No window could be opened ({reason}). Is a display available? --headless runs without one.";
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static IDisposable? OpenAudio(Runtime runtime) => Audio.DesktopAudio.Install(runtime);
