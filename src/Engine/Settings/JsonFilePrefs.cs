@@ -81,7 +81,9 @@ public sealed partial class JsonFilePrefs : MemoryPrefs, IDisposable
     {
         IsDirty = false;
         WriteCount++;
-        return new SettingsSnapshot(++snapshots, Ints, Floats, Strings);
+        var snapshot = writer.Rent();
+        snapshot.Fill(++snapshots, Ints, Floats, Strings);
+        return snapshot;
     }
 
     /// <summary>Learns how the last background write went: a failure of the latest snapshot makes the store dirty again and sets the next try.</summary>

@@ -14,6 +14,8 @@ sealed class SettingsWriter
     // Only one write runs at a time (the worker, or the quit write once the worker is idle), so one buffer serves all.
     readonly ArrayBufferWriter<byte> buffer = new(64 * 1024);
     SettingsSnapshot? pending;
+    // A snapshot done with (written, or replaced before it was begun), handed out again by Rent.
+    SettingsSnapshot? spare;
     bool running;
     (long number, Exception? error)? outcome;
 
@@ -24,11 +26,23 @@ sealed class SettingsWriter
     {
         lock (gate)
         {
+            if (pending != null) spare = pending;
             pending = snapshot;
             if (running) return;
             running = true;
         }
         ThreadPool.UnsafeQueueUserWorkItem(_ => Drain(), null);
+    }
+
+    /// <summary>A snapshot to fill: one the writer is done with, else a new one.</summary>
+    public SettingsSnapshot Rent()
+    {
+        lock (gate)
+        {
+            var s = spare ?? new SettingsSnapshot();
+            spare = null;
+            return s;
+        }
     }
 
     /// <summary>The result of the last write that finished since the last call (its snapshot's number and why it failed, if it did).</summary>
@@ -53,7 +67,14 @@ sealed class SettingsWriter
     public void WriteNow(SettingsSnapshot snapshot)
     {
         WaitUntilIdle();
-        Write(snapshot);
+        try
+        {
+            Write(snapshot);
+        }
+        finally
+        {
+            lock (gate) spare = snapshot;
+        }
     }
 
     void Drain()
@@ -81,7 +102,11 @@ sealed class SettingsWriter
             {
                 error = e;
             }
-            lock (gate) outcome = (next.Number, error);
+            lock (gate)
+            {
+                outcome = (next.Number, error);
+                spare = next;
+            }
         }
     }
 
