@@ -52,10 +52,7 @@ public sealed partial class JsonFilePrefs : MemoryPrefs, IDisposable
     }
 
     /// <summary>Blocks until the writer has put the last snapshot on disk (or failed to).</summary>
-    public void WaitForWriter()
-    {
-        writer.WaitUntilIdle();
-    }
+    public void WaitForWriter() => writer.WaitUntilIdle();
 
     public void Dispose() => WaitForWriter();
 
