@@ -88,6 +88,7 @@ public enum WordIDs
     Item_Bed = 1100,
     Item_ManagerDesk = 1101,
     Item_Door = 1102,
+    Item_Dirt = 1103,
 
     // The story's lists, speech box and mission offer (numbered here).
     Objective_Done = 1600,
@@ -95,4 +96,15 @@ public enum WordIDs
     Mission_Accept = 1602,
     Mission_Reject = 1603,
     Mission_Reward = 1604,
+
+    // Equipment storage and placement, and the business office (numbered here).
+    Label_Happiness = 1800,
+    Title_Storage = 1801,
+    Title_SellerShop = 1802,
+    Button_Shop = 1803,
+    Button_Rotate = 1804,
+    Button_Place = 1805,
+    Button_Cancel = 1806,
+    Label_StorageEmpty = 1807,
+    Title_BestSchools = 1808,
 }

@@ -78,6 +78,7 @@ public static class TownScene
         TownLayers.Define();
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
+        SchoolEquipmentBuilder.Build(world, ui);
         StoryStageBuilder.Build(world, ui.Canvas);
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
