@@ -431,6 +431,6 @@ public sealed class World
     {
         var objName = owner.Attached ? owner.gameObject.name : "?";
         var source = $"{owner.GetType().Name}.{what}@{RuntimeHelpers.GetHashCode(owner)}";
-        Runtime.Faults.Report(source, $"{owner.GetType().Name}.{what} on '{objName}' failed: {e.GetType().Name}: {e.Message}");
+        Runtime.Faults.Report(source, $"{owner.GetType().Name}.{what} on '{objName}' failed: {e.GetType().Name}: {e.Message}", exception: e);
     }
 }

@@ -13,11 +13,14 @@ public sealed class FaultLog
 
     public FaultLog(LogBuffer log) => this.log = log;
 
+    /// <summary>A fault logged for the first time (repeats are not raised): source, text, and the exception when known.</summary>
+    public event Action<string, string, Exception?>? Faulted;
+
     public void Report(string where, Exception e) =>
-        Report(where, $"{where} failed: {e.GetType().Name}: {e.Message}", e.StackTrace);
+        Report(where, $"{where} failed: {e.GetType().Name}: {e.Message}", e.StackTrace, e);
 
     /// <summary>Logs <paramref name="text"/> unless it is the same as the last fault from <paramref name="source"/>.</summary>
-    public void Report(string source, string text, string? detail = null)
+    public void Report(string source, string text, string? detail = null, Exception? exception = null)
     {
         if (last.TryGetValue(source, out var seen) && seen.text == text)
         {
@@ -29,5 +32,15 @@ public sealed class FaultLog
         if (last.Count > 4096) last.Clear();
         last[source] = (text, 0);
         log.Error(detail == null ? text : text + Environment.NewLine + detail);
+        if (Faulted == null) return;
+        try
+        {
+            Faulted(source, text, exception);
+        }
+        catch (Exception e)
+        {
+            // What listens (a crash report on a full disk) must not turn one fault into two.
+            log.Error($"A fault listener failed: {e.GetType().Name}: {e.Message}");
+        }
     }
 }
