@@ -51,7 +51,7 @@ public static class Program
         Runtime runtime;
         try
         {
-            runtime = GameBoot.Create(session.Prefs, seed, log);
+            runtime = GameBoot.Create(session.Prefs, seed, log, playerDirectory: session.DataDirectory);
             PreviewScene.Register(runtime.Scenes);
             PlatformFiguresScene.Register(runtime.Scenes);
         }

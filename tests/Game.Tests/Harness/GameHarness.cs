@@ -61,6 +61,21 @@ public sealed class GameHarness
         Use();
     }
 
+    /// <summary>
+    /// Steps frames until <paramref name="done"/> holds, for work that answers from other threads
+    /// (the leaderboard's store, a server); gives up after <paramref name="realSeconds"/>.
+    /// </summary>
+    public void RunUntil(Func<bool> done, double realSeconds = 10)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(realSeconds);
+        while (!done())
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Not done within {realSeconds} s of real time.");
+            Frames(1);
+            Thread.Sleep(1);
+        }
+    }
+
     /// <summary>Steps whole frames covering <paramref name="seconds"/> of game time.</summary>
     public void Advance(float seconds) => Frames((int)MathF.Ceiling(seconds / Delta - 1e-3f));
 

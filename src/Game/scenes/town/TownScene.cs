@@ -69,6 +69,7 @@ public static class TownScene
         });
 
         NightAndClockBuilder.Build(world, manager);
+        LeaderboardBuilder.Build(world, ui, manager);
         WarningPanelBuilder.Build(world, ui.Canvas);
         StoryStageBuilder.Build(world, ui.Canvas);
 
