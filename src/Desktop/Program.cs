@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Courtyard.Desktop.Preview;
 using Courtyard.Scenes;
+using Courtyard.Services;
 using Courtyard.Scenes.Platform;
 using Engine.Core;
 using Engine.Hosting;
@@ -82,14 +83,24 @@ public static class Program
 
         using (display)
         using (options.Headless ? null : OpenAudio(runtime))
+        using (FatalCrashes.Watch(runtime))
+        using (runtime.GetService<AnalyticsJournal>())
         {
-            if (!options.Headless) Platform.DesktopPlatform.Install(runtime);
-            runtime.Scenes.LoadNow(scene);
-            var loop = new HostLoop(runtime, display, options.QuitAfter, options.Screenshot);
-            using var signals = new StopSignals(loop.RequestStop);
-            var code = loop.Run();
-            log.Info(FormattableString.Invariant($"Courtyard quit after {loop.Frames} frames ({loop.Clock:0.##} s)."));
-            return code;
+            try
+            {
+                if (!options.Headless) Platform.DesktopPlatform.Install(runtime);
+                runtime.Scenes.LoadNow(scene);
+                var loop = new HostLoop(runtime, display, options.QuitAfter, options.Screenshot);
+                using var signals = new StopSignals(loop.RequestStop);
+                var code = loop.Run();
+                log.Info(FormattableString.Invariant($"Courtyard quit after {loop.Frames} frames ({loop.Clock:0.##} s)."));
+                return code;
+            }
+            catch (Exception e)
+            {
+                log.Error(FatalCrashes.Report(runtime, e));
+                return 1;
+            }
         }
     }
 

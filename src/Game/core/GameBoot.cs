@@ -32,7 +32,10 @@ public static class GameBoot
         environment ??= Environment.GetEnvironmentVariable;
         rt.SetService(new GameDataFolder(data));
         rt.SetService(CurrencyObfuscation.Load(data, environment(CurrencyObfuscation.EnvironmentVariable), rt.Log));
-        rt.SetService<IGameAnalytics>(new LocalGameAnalytics(rt.Log));
+        var journal = playerDirectory == null ? null : new AnalyticsJournal(playerDirectory, rt);
+        if (journal != null) rt.SetService(journal);
+        rt.SetService<IGameAnalytics>(new LocalGameAnalytics(rt.Log, journal));
+        rt.SetService(new CrashReporter(rt, playerDirectory));
         GameText.Install(rt, data);
         GameScenes.Register(rt.Scenes);
         return rt;
