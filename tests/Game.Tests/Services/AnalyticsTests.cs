@@ -10,9 +10,21 @@ public sealed class AnalyticsTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("analytics-");
 
-    public void Dispose() => folder.Delete(recursive: true);
+    readonly List<Runtime> games = new();
 
-    Runtime Game() => GameBoot.Create(new MemoryPrefs(), playerDirectory: folder.FullName);
+    public void Dispose()
+    {
+        // The journals' writers first, so nothing is still writing into the folder.
+        foreach (var rt in games) rt.GetService<AnalyticsJournal>()?.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    Runtime Game()
+    {
+        var rt = GameBoot.Create(new MemoryPrefs(), playerDirectory: folder.FullName);
+        games.Add(rt);
+        return rt;
+    }
 
     static void Frames(Runtime rt, Func<bool> until)
     {

@@ -47,7 +47,6 @@ public static class TownScene
         managers.AddComponent<TutorialManager>();
         managers.AddComponent<InventoryManager>();
         SoundBuilder.Build(world);
-        new GameObject(world, "AdvertisementController").AddComponent<Services.AdvertisementController>();
 
         var schools = LoadSchools(log, layout, points);
         var manager = new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
@@ -69,7 +68,7 @@ public static class TownScene
         });
 
         NightAndClockBuilder.Build(world, manager);
-        LeaderboardBuilder.Build(world, ui, manager);
+        OnlineServicesBuilder.Build(world, ui, manager);
         WarningPanelBuilder.Build(world, ui.Canvas);
         StoryStageBuilder.Build(world, ui.Canvas);
 
