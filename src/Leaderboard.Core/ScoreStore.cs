@@ -89,6 +89,18 @@ public sealed class ScoreStore : IDisposable
             );
             CREATE INDEX IF NOT EXISTS scores_order ON scores (board, score DESC, reached ASC, player_id ASC);
             """);
+        // Counting a board's rows for every page read grows with the board; a count kept beside it does not.
+        Execute(c, """
+            BEGIN IMMEDIATE;
+            CREATE TABLE IF NOT EXISTS board_sizes (board TEXT PRIMARY KEY, entries INTEGER NOT NULL);
+            INSERT INTO board_sizes (board, entries)
+                SELECT board, COUNT(*) FROM scores WHERE NOT EXISTS (SELECT 1 FROM board_sizes) GROUP BY board;
+            CREATE TRIGGER IF NOT EXISTS scores_added AFTER INSERT ON scores BEGIN
+                INSERT INTO board_sizes (board, entries) VALUES (NEW.board, 1)
+                ON CONFLICT (board) DO UPDATE SET entries = entries + 1;
+            END;
+            COMMIT;
+            """);
     }
 
     static void Execute(SqliteConnection c, string sql)
@@ -177,9 +189,9 @@ public sealed class ScoreStore : IDisposable
     static int Count(SqliteConnection c, string board)
     {
         using var cmd = c.CreateCommand();
-        cmd.CommandText = "SELECT COUNT(*) FROM scores WHERE board = $board;";
+        cmd.CommandText = "SELECT entries FROM board_sizes WHERE board = $board;";
         cmd.Parameters.AddWithValue("$board", board);
-        return (int)(long)cmd.ExecuteScalar()!;
+        return cmd.ExecuteScalar() is long n ? (int)n : 0;
     }
 
     static List<StoredEntry> Read(SqliteConnection c, string board, int offset, int limit)
