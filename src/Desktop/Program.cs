@@ -89,6 +89,7 @@ public static class Program
             try
             {
                 if (!options.Headless) Platform.DesktopPlatform.Install(runtime);
+                DevChecks.Install(runtime);
                 runtime.Scenes.LoadNow(scene);
                 var loop = new HostLoop(runtime, display, options.QuitAfter, options.Screenshot);
                 using var signals = new StopSignals(loop.RequestStop);
