@@ -72,6 +72,13 @@ public enum WordIDs
     Item_ManagerDesk = 1101,
     Item_Door = 1102,
 
+    // The story's lists, speech box and mission offer (numbered here).
+    Objective_Done = 1600,
+    Tutorial_Hint = 1601,
+    Mission_Accept = 1602,
+    Mission_Reject = 1603,
+    Mission_Reward = 1604,
+
     // The leaderboard screen and the house adverts (no catalogue number; numbered here).
     Leaderboard_Title = 2101,
     Leaderboard_Open = 2102,

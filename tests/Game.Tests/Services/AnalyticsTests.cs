@@ -56,7 +56,7 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(("sink", "Gems", 2.0, "ShorteningArenaFightTime", "Arena"),
             (resource.GetProperty("flow").GetString(), resource.GetProperty("currency").GetString(), resource.GetProperty("amount").GetDouble(),
                 resource.GetProperty("itemType").GetString(), resource.GetProperty("itemId").GetString()));
-        Assert.Equal(("complete", "13"), (lines[2].GetProperty("status").GetString(), lines[2].GetProperty("progression01").GetString()));
+        Assert.Equal(("complete", "13"), (lines[2].GetProperty("status").GetString(), lines[2].GetProperty("progression").GetString()));
         Assert.True(DateTime.TryParse(lines[2].GetProperty("time").GetString(), out _));
     }
 

@@ -45,7 +45,6 @@ public static class TownScene
 
         var managers = new GameObject(world, "Managers");
         managers.AddComponent<StageManager>();
-        managers.AddComponent<TutorialManager>();
         managers.AddComponent<InventoryManager>();
         SoundBuilder.Build(world);
 
@@ -69,6 +68,7 @@ public static class TownScene
         });
 
         NightAndClockBuilder.Build(world, manager);
+        StoryBuilder.Build(world, ui, player);
         OnlineServicesBuilder.Build(world, ui, manager);
         WarningPanelBuilder.Build(world, ui.Canvas);
 

@@ -10,7 +10,7 @@ public static class GameAnalytics
         public bool IsInitialized => false;
         public void Initialize() { }
         public void AddResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId) { }
-        public void AddProgressionEvent(ProgressionStatus status, string progression01) { }
+        public void AddProgressionEvent(ProgressionStatus status, string progression) { }
         public Task<bool> CheckAsync() => Task.FromResult(false);
         public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object?>> parameters) { }
     }
@@ -24,6 +24,6 @@ public static class GameAnalytics
     public static void AddResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
         Current.AddResourceEvent(flow, currency, amount, itemType, itemId);
 
-    public static void AddProgressionEvent(ProgressionStatus status, string progression01) =>
-        Current.AddProgressionEvent(status, progression01);
+    public static void AddProgressionEvent(ProgressionStatus status, string progression) =>
+        Current.AddProgressionEvent(status, progression);
 }

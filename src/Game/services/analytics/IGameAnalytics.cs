@@ -17,8 +17,8 @@ public enum ProgressionStatus
 /// <summary>One currency change as the analytics service receives it.</summary>
 public sealed record ResourceEvent(ResourceFlow Flow, string Currency, float Amount, string ItemType, string ItemId);
 
-/// <summary>One step of progress; <see cref="Progression01"/> is the tutorial id in decimal.</summary>
-public sealed record ProgressionEvent(ProgressionStatus Status, string Progression01);
+/// <summary>One step of progress; <see cref="Progression"/> is the tutorial id in decimal.</summary>
+public sealed record ProgressionEvent(ProgressionStatus Status, string Progression);
 
 /// <summary>A named event with its parameters in order (the advert-revenue event).</summary>
 public sealed record NamedEvent(string Name, IReadOnlyList<KeyValuePair<string, object?>> Parameters);
@@ -32,7 +32,7 @@ public interface IGameAnalytics
     bool IsInitialized { get; }
     void Initialize();
     void AddResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId);
-    void AddProgressionEvent(ProgressionStatus status, string progression01);
+    void AddProgressionEvent(ProgressionStatus status, string progression);
 
     /// <summary>The start-up check: true when events can be kept. Answers asynchronously.</summary>
     Task<bool> CheckAsync();

@@ -45,14 +45,14 @@ public sealed class LocalGameAnalytics(LogBuffer log, AnalyticsJournal? journal 
         });
     }
 
-    public void AddProgressionEvent(ProgressionStatus status, string progression01)
+    public void AddProgressionEvent(ProgressionStatus status, string progression)
     {
-        progressions.Add(new ProgressionEvent(status, progression01));
-        log.Info($"Analytics: progression {status} {progression01}");
+        progressions.Add(new ProgressionEvent(status, progression));
+        log.Info($"Analytics: progression {status} {progression}");
         Write("progression", w =>
         {
             w.WriteString("status", status == ProgressionStatus.Start ? "start" : "complete");
-            w.WriteString("progression01", progression01);
+            w.WriteString("progression", progression);
         });
     }
 
