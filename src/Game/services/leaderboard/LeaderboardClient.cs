@@ -31,6 +31,7 @@ public sealed class LeaderboardClient : Behaviour
     ILeaderboardService? service;
     Task? starting;
     string? lastSubmitFailure;
+    string? lastStartFailure;
 
     /// <summary>The signed-in player's id, or null.</summary>
     public string? PlayerId => service?.PlayerId;
@@ -56,10 +57,14 @@ public sealed class LeaderboardClient : Behaviour
                 await s.SignInAnonymouslyAsync();
                 Debug.Log("Leaderboard: signed in as " + s.PlayerId + ".");
             }
+            lastStartFailure = null;
         }
         catch (Exception e)
         {
-            Debug.LogWarning("Leaderboard: the online services could not start: " + Describe(e));
+            // Said once until it changes: every call tries again.
+            var why = Describe(e);
+            if (why != lastStartFailure) Debug.LogWarning("Leaderboard: the online services could not start: " + why);
+            lastStartFailure = why;
         }
     }
 
