@@ -54,7 +54,8 @@ public class ClientTests : IDisposable
         Assert.Equal(1, game.Runtime.Log.Count("Leaderboard: the board could not be loaded: the server cannot be reached (connection refused)"));
     }
 
-    // The roster's tick, as it submits: marked submitted only once the board has it.
+    // The roster's tick as it submits, through the roster's view of the client (a failure ends
+    // the task): marked submitted only once the board has it.
     sealed class RosterTick(BoardGame game)
     {
         long lastSubmitted;
@@ -69,7 +70,14 @@ public class ClientTests : IDisposable
 
         async Task<bool> Submit(long size, string name)
         {
-            if (!await game.Client.SubmitScoreAsync(size, name, 0)) return false;
+            try
+            {
+                await ((ILeaderboardClient)game.Client).SubmitScoreAsync(size, name, 0);
+            }
+            catch (LeaderboardServiceException)
+            {
+                return false;
+            }
             lastSubmitted = size;
             lastName = name;
             return true;

@@ -67,6 +67,23 @@ public enum WordIDs
     Select_GuardUp = 1401,
     Select_GuardDown = 1402,
 
+    // The school's students and the student office at the desk (numbered by us).
+    Warning_StudentLevelup = 1700,
+    Warning_StudentLeftSchool = 1701,
+    Warning_NoWaitingStudent = 1702,
+    Title_StudentRecords = 1703,
+    Title_StudentList = 1704,
+    Title_RankingSystem = 1705,
+    Label_Register = 1706,
+    Label_schoolcapacity = 1707,
+    Button_Grasshopper = 1708,
+    Question_HowAssign = 1709,
+    Junior = 1710,
+    MidCore = 1711,
+    Senior = 1712,
+    Male = 1713,
+    Female = 1714,
+
     // Names of the town's interactable objects in the prompt.
     Item_Bed = 1100,
     Item_ManagerDesk = 1101,

@@ -101,7 +101,11 @@ public sealed class GameHarness
         Canvas.Of(World).Find(name) as T ?? throw new InvalidOperationException($"The interface has no {typeof(T).Name} '{name}'.");
 
     /// <summary>Clicks a widget by name through the canvas's hit path; false when it was hidden or covered.</summary>
-    public bool Click(string widgetName) => Canvas.Of(World).Click(widgetName);
+    public bool Click(string widgetName)
+    {
+        // As the window's clicks come inside a frame: what the click awaits comes back to the frame.
+        using (Runtime.Enter()) return Canvas.Of(World).Click(widgetName);
+    }
 
     /// <summary>
     /// A left press and release at a point of a <see cref="ScreenWidth"/>×<see cref="ScreenHeight"/>
@@ -113,11 +117,11 @@ public sealed class GameHarness
     {
         var reading = new DeviceReading { Pointer = screenPoint, WindowWidth = ScreenWidth, WindowHeight = ScreenHeight };
         reading.MouseButtons[0] = true;
-        router.Route(Runtime, reading, Delta);
+        using (Runtime.Enter()) router.Route(Runtime, reading, Delta);
         var taken = router.PressTaken;
         Frames(1);
         reading.MouseButtons[0] = false;
-        router.Route(Runtime, reading, Delta);
+        using (Runtime.Enter()) router.Route(Runtime, reading, Delta);
         Frames(1);
         return taken;
     }

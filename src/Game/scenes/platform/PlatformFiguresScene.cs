@@ -93,19 +93,7 @@ public static class PlatformFiguresScene
         camera.AddComponent<FreeCamera>();
     }
 
-    static AnimatorController? Controller(World world)
-    {
-        var folder = world.Runtime.GetService<GameDataFolder>()?.Path ?? GameAssembly.DataDirectory;
-        try
-        {
-            return AnimatorControllers.Load(Path.Combine(folder, "animation")).Get("humanoid");
-        }
-        catch (Exception e) when (e is AnimatorDataException or KeyNotFoundException)
-        {
-            world.Runtime.Log.Error($"The figures scene has no humanoid controller, so its people only stand: {e.Message}");
-            return null;
-        }
-    }
+    static AnimatorController? Controller(World world) => HumanoidController.Load(world, "The figures scene");
 
     static PlatformFighter Person(World world, string name, Vector3 at, float yaw, Color body, Color belt, float height, AnimatorController? controller)
     {

@@ -49,6 +49,7 @@ public static class TownScene
         SoundBuilder.Build(world);
 
         var schools = LoadSchools(log, layout, points);
+        var students = SchoolStudentsBuilder.Load(world);
         var manager = new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
         {
             m.Schools = schools;
@@ -65,6 +66,7 @@ public static class TownScene
             m.Hole_KataHall = school.Hole_KataHall;
             m.signText = school.Sign;
             ServicesBuilder.Wire(m, services);
+            SchoolStudentsBuilder.Wire(m, students);
         });
 
         NightAndClockBuilder.Build(world, manager);
@@ -79,6 +81,7 @@ public static class TownScene
         StoryStageBuilder.Build(world, ui.Canvas);
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        SchoolStudentsBuilder.Build(world, manager, ui, students);
     }
 
     static void SetSky(World world)

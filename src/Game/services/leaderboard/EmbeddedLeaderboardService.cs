@@ -21,7 +21,12 @@ public sealed class EmbeddedLeaderboardService : ILeaderboardService, IDisposabl
         this.open = open;
         this.identity = identity;
         this.seed = seed;
+        // Made at once, not at sign-in: the settings are written while the scene builds, never in the middle of play.
+        localId = identity.PlayerId ?? Guid.NewGuid().ToString("N");
+        if (identity.PlayerId == null) identity.Save(localId, null);
     }
+
+    readonly string localId;
 
     public bool IsInitialized => store != null;
 
@@ -45,13 +50,7 @@ public sealed class EmbeddedLeaderboardService : ILeaderboardService, IDisposabl
 
     public Task SignInAnonymouslyAsync()
     {
-        var id = identity.PlayerId;
-        if (id == null)
-        {
-            id = Guid.NewGuid().ToString("N");
-            identity.Save(id, null);
-        }
-        PlayerId = id;
+        PlayerId = localId;
         return Task.CompletedTask;
     }
 

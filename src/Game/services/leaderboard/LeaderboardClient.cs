@@ -13,7 +13,7 @@ namespace Courtyard.Services;
 /// stops a frame. A call made while sign-in is still under way waits for it, and a failed
 /// sign-in is tried again by the next call.
 /// </summary>
-public sealed class LeaderboardClient : Behaviour
+public sealed class LeaderboardClient : Behaviour, ILeaderboardClient
 {
     /// <summary>The board's id on the service.</summary>
     public const string LB_ID = "Top_Masters_Leaderboard";
@@ -100,6 +100,13 @@ public sealed class LeaderboardClient : Behaviour
             lastSubmitFailure = why;
             return false;
         }
+    }
+
+    // The roster's view: a submission the board did not take ends its task with the reason.
+    async Task ILeaderboardClient.SubmitScoreAsync(long score, string displayName, int? symbolIndex)
+    {
+        if (!await SubmitScoreAsync(score, displayName, symbolIndex))
+            throw new LeaderboardServiceException(lastSubmitFailure ?? "the board did not take the score");
     }
 
     /// <summary><paramref name="limit"/> entries from <paramref name="offset"/> on, in the service's order, and the page total; null when they could not be loaded.</summary>

@@ -36,11 +36,17 @@ public sealed class PrefsLeaderboardIdentity : ILeaderboardIdentity
 
     public string? Token => token is { } t && ForThisServer ? Text(t) : null;
 
+    /// <summary>
+    /// Keeps the identity. A server's is written at once (a lost token leaves its entry behind);
+    /// the local id goes with the store's next write, at quit at the latest, so making it at
+    /// start-up writes nothing by itself.
+    /// </summary>
     public void Save(string playerId, string? newToken)
     {
         prefs.SetString(id.Name, playerId);
         if (token is { } t) prefs.SetString(t.Name, newToken ?? "");
-        if (server != null) prefs.SetString(ServiceKeys.LeaderboardServer.Name, server);
+        if (server == null) return;
+        prefs.SetString(ServiceKeys.LeaderboardServer.Name, server);
         prefs.Save();
     }
 
