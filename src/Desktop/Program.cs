@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Courtyard.Desktop.Preview;
 using Courtyard.Scenes;
+using Courtyard.Scenes.FightTest;
 using Courtyard.Scenes.Platform;
 using Engine.Core;
 using Engine.Hosting;
@@ -54,6 +55,7 @@ public static class Program
             runtime = GameBoot.Create(session.Prefs, seed, log);
             PreviewScene.Register(runtime.Scenes);
             PlatformFiguresScene.Register(runtime.Scenes);
+            FightTestScene.Register(runtime.Scenes);
         }
         catch (Exception e)
         {

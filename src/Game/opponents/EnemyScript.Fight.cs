@@ -33,7 +33,7 @@ public sealed partial class EnemyScript
 
         if (now < lastAttackTime + attackPeriod) return;
         lastAttackTime = now;
-        if (agent == null || DistanceTo(target) > agent.stoppingDistance)
+        if (!WithinStoppingDistance(target))
         {
             GoToEnemy();
         }

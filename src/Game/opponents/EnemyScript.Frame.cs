@@ -9,6 +9,7 @@ public sealed partial class EnemyScript
 {
     public const float AttackPeriodSpread = 0.25f;
     public const float ArrivalSlack = 0.2f;
+    public const float StoppingSlack = 0.1f;
 
     // The base the enabling draws around: the last value someone else gave the period.
     float attackPeriodBase = float.NaN;
@@ -55,7 +56,7 @@ public sealed partial class EnemyScript
     {
         var now = Time.time;
         if (!(now > lastCheck + lastCheckPeriod) || agent == null) return;
-        if (Vector3.Distance(transform.position, target!.position) >= agent.stoppingDistance) return;
+        if (!WithinStoppingDistance(target!)) return;
         lastCheck = now;
         StopAgent();
         Idle();
@@ -65,6 +66,12 @@ public sealed partial class EnemyScript
     bool HasTarget => target != null && target.gameObject.IsAlive();
 
     float DistanceTo(Transform other) => Vector3.Distance(transform.position, other.position);
+
+    /// <summary>
+    /// Close enough to strike, or arrived. An agent brakes to a stop at its stopping distance along
+    /// the path, which can leave it a hair beyond it in a straight line: within the slack counts.
+    /// </summary>
+    bool WithinStoppingDistance(Transform other) => agent != null && DistanceTo(other) < agent.stoppingDistance + StoppingSlack;
 
     /// <summary>A stroll's speed.</summary>
     static float WalkSpeed() => Rng.Game.Range(1.1f, 1.2f);

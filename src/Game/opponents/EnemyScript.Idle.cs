@@ -20,12 +20,9 @@ public sealed partial class EnemyScript
         if (status == EnemyStatus.Realizing && !forced) return;
         target = null;
         status = EnemyStatus.Idle;
-        if (anim != null && thiefScript == null && anim.IsInState(FightingModeState))
-        {
-            // The fight step sets the trigger every frame; a leftover one would take the guard straight back.
-            anim.ResetTrigger(FightingModeTrigger);
-            anim.SetTrigger(ReturntoNormalTrigger);
-        }
+        // The fight step sets this trigger every frame; one left over would take the guard straight back.
+        anim?.ResetTrigger(FightingModeTrigger);
+        if (anim != null && thiefScript == null && anim.IsInState(FightingModeState)) anim.SetTrigger(ReturntoNormalTrigger);
         StartDecisionWait(Rng.Game.Range(0, DecisionWaitLimit));
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class EnemyScript
                 Realize();
             }
         }
-        else if (HasTarget && agent != null && DistanceTo(target!) < agent.stoppingDistance)
+        else if (HasTarget && WithinStoppingDistance(target!))
         {
             StopAgent();
             Idle();

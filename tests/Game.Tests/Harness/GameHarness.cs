@@ -2,6 +2,7 @@ using System.Text;
 using Courtyard;
 using Courtyard.Core;
 using Courtyard.Scenes;
+using Courtyard.Scenes.FightTest;
 using Courtyard.Services;
 using Engine.Core;
 using Engine.Settings;
@@ -45,6 +46,17 @@ public sealed class GameHarness
         var rt = GameBoot.Create(prefs, Seed, dataDirectory: dataDirectory, environment: environment ?? (_ => null));
         boot?.Invoke(rt);
         rt.Scenes.LoadNow(GameScenes.Town);
+        return new GameHarness(rt, prefs);
+    }
+
+    /// <summary>Boots the game on the fight-test courtyard (three fighters, two students, the player).</summary>
+    public static GameHarness FightTest(Action<MemoryPrefs>? fill = null, int seed = Seed)
+    {
+        var prefs = new MemoryPrefs();
+        fill?.Invoke(prefs);
+        var rt = GameBoot.Create(prefs, seed, environment: _ => null);
+        FightTestScene.Register(rt.Scenes);
+        rt.Scenes.LoadNow(FightTestScene.BuildIndex);
         return new GameHarness(rt, prefs);
     }
 

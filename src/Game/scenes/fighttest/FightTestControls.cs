@@ -1,0 +1,87 @@
+using System.Numerics;
+using Courtyard.Core;
+using Courtyard.Opponents;
+using Courtyard.Player;
+using Engine.Core;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.UI;
+using GameInput = Engine.Input.Input;
+
+namespace Courtyard.Scenes.FightTest;
+
+/// <summary>
+/// The fight-test courtyard's own inputs until the player's attacks exist: hold the right mouse
+/// button (or G) to keep the guard up, F (or the left button) to strike the fighter in front, K to
+/// strike it dead. It also starts the player at once, without the town's wake-up.
+/// </summary>
+public sealed class FightTestControls : Behaviour
+{
+    public const int StrikeDamage = 20;
+    public const int KillingDamage = 1000;
+    public const float StrikeReach = 2.5f;
+    public const float KillReach = 4f;
+
+    /// <summary>How far ahead a fighter must stand to be struck (cosine of the half angle).</summary>
+    const float InFront = 0.4f;
+
+    public Text? help;
+
+    protected override void Start()
+    {
+        var manager = AdvancedGameManager.Instance;
+        if (manager == null) return;
+        manager.DailyStart();
+        manager.GameCanvasMain?.SetActive(true);
+    }
+
+    protected override void Update()
+    {
+        var player = HeroPlayerScript.Instance;
+        if (player == null || player.IsDead) return;
+        player.isBlocking = GameInput.GetButton(InputNames.Fire2) || GameInput.GetKey(KeyCode.G);
+        if (GameInput.GetKeyDown(KeyCode.K)) Strike(player, KillingDamage, KillReach);
+        else if (GameInput.GetKeyDown(KeyCode.F) || GameInput.GetButtonDown(InputNames.Fire1)) Strike(player, StrikeDamage, StrikeReach);
+    }
+
+    /// <summary>The player's strike on the nearest living fighter in front within reach, by the rule every fight follows.</summary>
+    public static HitOutcome? Strike(HeroPlayerScript player, int damage, float reach)
+    {
+        var fighter = Facing(player.transform, reach);
+        if (fighter == null) return null;
+        var outcome = HitContract.Strike(fighter, player.transform, damage);
+        if (outcome == HitOutcome.Landed) AdvancedGameManager.Instance?.ShowHitParticle(fighter.transform);
+        return outcome;
+    }
+
+    static EnemyScript? Facing(Transform player, float reach)
+    {
+        EnemyScript? best = null;
+        var bestDistance = reach;
+        var forward = player.forward;
+        foreach (var fighter in player.gameObject.World.FindObjectsOfType<EnemyScript>())
+        {
+            if (fighter.IsDead) continue;
+            var to = fighter.transform.position - player.position;
+            to.Y = 0;
+            var d = to.Length();
+            if (d > bestDistance || (d > 0.01f && Vector3.Dot(to / d, forward) < InFront)) continue;
+            best = fighter;
+            bestDistance = d;
+        }
+        return best;
+    }
+
+    /// <summary>The keys, in the top left corner.</summary>
+    public static Text HelpText(Widget parent)
+    {
+        var text = parent.Add(new Text("Text_FightTestHelp",
+            "Fight test — hold right mouse or G: guard · F or left mouse: strike · K: strike dead")
+        {
+            fontSize = 28,
+            color = new Color(1, 1, 1, 0.9f),
+        });
+        text.Anchor(new Vector2(0, 0), new Vector2(0, 0), new Vector2(30, 30), new Vector2(1200, 40));
+        return text;
+    }
+}
