@@ -85,6 +85,7 @@ public static class Program
         using (display)
         using (options.Headless ? null : OpenAudio(runtime))
         {
+            if (!options.Headless) Platform.DesktopPlatform.Install(runtime);
             runtime.Scenes.LoadNow(scene);
             var loop = new HostLoop(runtime, display, options.QuitAfter, options.Screenshot);
             using var signals = new StopSignals(loop.RequestStop);

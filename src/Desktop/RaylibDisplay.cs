@@ -16,7 +16,6 @@ sealed class RaylibDisplay : IGameDisplay
     readonly CanvasRenderer canvas;
     readonly Fonts fonts;
     readonly DesktopInput input = new();
-    readonly PointerToCanvas pointer = new();
     bool closed;
 
     public RaylibDisplay(WindowMode mode)
@@ -41,12 +40,7 @@ sealed class RaylibDisplay : IGameDisplay
 
     public float NextFrameTime() => Raylib.GetFrameTime();
 
-    public void ReadInput(Runtime runtime, float deltaTime)
-    {
-        input.Read(runtime, deltaTime);
-        // The interface gets the pointer inside the frame, once its clock is set.
-        pointer.Attach(runtime);
-    }
+    public void ReadInput(Runtime runtime, float deltaTime) => input.Read(runtime, deltaTime);
 
     public void Present(Runtime runtime, string? capturePath)
     {

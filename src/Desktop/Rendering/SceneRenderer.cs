@@ -27,6 +27,7 @@ sealed class SceneRenderer : IDisposable
     readonly List<Shape> carried = new();
     readonly List<Figure> figures = new();
     readonly FigureRenderer figureRenderer = new();
+    readonly ParticleRenderer particles = new();
     readonly List<(Shape shape, float distance)> seeThrough = new();
     readonly List<WorldText> worldTexts = new();
     readonly List<(Light light, float distance)> lamps = new();
@@ -86,6 +87,7 @@ sealed class SceneRenderer : IDisposable
             }
             if (carried.Count > 0) DrawCarried(projection);
             shader.End();
+            particles.Draw(world);
 
             // Lettering is double-sided and unlit.
             Rlgl.DisableBackfaceCulling();

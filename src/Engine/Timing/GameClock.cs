@@ -13,7 +13,11 @@ public sealed class GameClock
     public float RealtimeSinceStartup { get; private set; }
     public int FrameCount { get; private set; }
     public float TimeScale { get; private set; } = 1f;
-    public float FixedDeltaTime { get; set; } = 0.02f;
+    /// <summary>The simulation's step: the host steps frames of this much real time, and physics steps this much game time.</summary>
+    public const float DefaultFixedDeltaTime = 1f / 60f;
+
+    /// <summary>Game seconds per physics step (slow motion shortens it with the time scale).</summary>
+    public float FixedDeltaTime { get; set; } = DefaultFixedDeltaTime;
 
     internal void BeginFrame(float realDelta, float scale)
     {

@@ -18,7 +18,7 @@ public static class Time
     public static float fixedDeltaTime
     {
         get => Clock.FixedDeltaTime;
-        set => Clock.FixedDeltaTime = value > 0 && float.IsFinite(value) ? value : 0.02f;
+        set => Clock.FixedDeltaTime = value > 0 && float.IsFinite(value) ? value : GameClock.DefaultFixedDeltaTime;
     }
 
     /// <summary>The arbiter that holds the reasons time is stopped.</summary>

@@ -1,3 +1,4 @@
+using Engine.Platform;
 using Engine.Rendering;
 
 namespace Courtyard.Frontend;
@@ -13,11 +14,14 @@ public enum PerformanceTier
 
 /// <summary>
 /// View settings by device tier. A desktop counts as High until detection from the device's
-/// memory, processors and graphics chip arrives with the launch step.
+/// memory, processors and graphics chip (<see cref="Device"/>) arrives with the launch step.
 /// </summary>
 public static class DevicePerformanceTier
 {
     public static PerformanceTier Current => PerformanceTier.High;
+
+    /// <summary>What the device says of itself: the window's facts, fixed ones headless.</summary>
+    public static IDeviceFacts Device => SystemInfo.Current;
 
     public static int TargetFrameRate => TargetFrameRateFor(Current);
     public static float FarClipPlane => FarClipPlaneFor(Current);

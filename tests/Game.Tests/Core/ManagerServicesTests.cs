@@ -83,13 +83,13 @@ public class ManagerServicesTests
         var m = game.Manager;
 
         m.MakeSlowMotion();
-        Assert.Equal((0.1f, 0.002f), (Time.timeScale, Time.fixedDeltaTime));
+        Assert.Equal((0.1f, 0.1f * AdvancedGameManager.BasePhysicsStep), (Time.timeScale, Time.fixedDeltaTime));
         game.Advance(0.25f);
         m.MakeSlowMotion();
         game.Advance(0.3f);
         Assert.Equal(0.1f, Time.timeScale);
         game.Advance(0.15f);
-        Assert.Equal((1f, 0.02f), (Time.timeScale, Time.fixedDeltaTime));
+        Assert.Equal((1f, AdvancedGameManager.BasePhysicsStep), (Time.timeScale, Time.fixedDeltaTime));
         Assert.False(m.IsInSlowMotion);
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 using Courtyard;
 using Courtyard.Core;
@@ -5,6 +6,8 @@ using Courtyard.Scenes;
 using Courtyard.Scenes.FightTest;
 using Courtyard.Services;
 using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
 using Engine.Settings;
 using Engine.UI;
 
@@ -18,6 +21,11 @@ public sealed class GameHarness
 {
     public const float Delta = 1f / 60f;
     public const int Seed = 20240;
+
+    /// <summary>The window <see cref="Tap"/> pretends to have: the interface's reference size.</summary>
+    public const float ScreenWidth = Canvas.ReferenceWidth, ScreenHeight = Canvas.ReferenceHeight;
+
+    readonly InputRouter router = new();
 
     GameHarness(Runtime runtime, MemoryPrefs prefs)
     {
@@ -92,6 +100,25 @@ public sealed class GameHarness
 
     /// <summary>Clicks a widget by name through the canvas's hit path; false when it was hidden or covered.</summary>
     public bool Click(string widgetName) => Canvas.Of(World).Click(widgetName);
+
+    /// <summary>
+    /// A left press and release at a point of a <see cref="ScreenWidth"/>×<see cref="ScreenHeight"/>
+    /// window (pixels, y down) through the window's own input path: the interface first, then the
+    /// game's input; a frame steps after each. True when the interface took the press. Like the
+    /// window's reading, it writes every control, so scripted holds are released.
+    /// </summary>
+    public bool Tap(Vector2 screenPoint)
+    {
+        var reading = new DeviceReading { Pointer = screenPoint, WindowWidth = ScreenWidth, WindowHeight = ScreenHeight };
+        reading.MouseButtons[0] = true;
+        router.Route(Runtime, reading, Delta);
+        var taken = router.PressTaken;
+        Frames(1);
+        reading.MouseButtons[0] = false;
+        router.Route(Runtime, reading, Delta);
+        Frames(1);
+        return taken;
+    }
 
     public int LogCount(string fragment) => Runtime.Log.Count(fragment);
 
