@@ -46,12 +46,11 @@ public sealed class GameHarness
     /// scene loads (a saved game); <paramref name="boot"/> may replace services first;
     /// <paramref name="dataDirectory"/> replaces the shipped design data.
     /// </summary>
-    public static GameHarness Town(Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, Func<string, string?>? environment = null,
-        string? dataDirectory = null)
+    public static GameHarness Town(Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, string? dataDirectory = null)
     {
         var prefs = new MemoryPrefs();
         fill?.Invoke(prefs);
-        var rt = GameBoot.Create(prefs, Seed, dataDirectory: dataDirectory, environment: environment ?? (_ => null));
+        var rt = GameBoot.Create(prefs, Seed, dataDirectory: dataDirectory);
         boot?.Invoke(rt);
         rt.Scenes.LoadNow(GameScenes.Town);
         return new GameHarness(rt, prefs);
@@ -62,7 +61,7 @@ public sealed class GameHarness
     {
         var prefs = new MemoryPrefs();
         fill?.Invoke(prefs);
-        var rt = GameBoot.Create(prefs, seed, environment: _ => null);
+        var rt = GameBoot.Create(prefs, seed);
         FightTestScene.Register(rt.Scenes);
         rt.Scenes.LoadNow(FightTestScene.BuildIndex);
         return new GameHarness(rt, prefs);

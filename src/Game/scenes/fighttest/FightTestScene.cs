@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtyard.Core;
 using Courtyard.Opponents;
+using Courtyard.Scenes.Prefabs;
 using Courtyard.Scenes.Town;
 using Courtyard.Story;
 using Courtyard.Town;
@@ -59,7 +60,7 @@ public static class FightTestScene
         var ui = InterfaceBuilder.Build(world);
         HudBuilder.Build(world, ui);
         SoundBuilder.Build(world);
-        ServicesBuilder.HitSparks(world);
+        HitSparkPrefabs.Register(new GameObject(world, "EffectPool").AddComponent<EffectPool>());
         new GameObject(world, "Managers").AddComponent<TutorialManager>();
         Points(world);
 
