@@ -26,7 +26,7 @@ public static class FighterBuilder
     public const string Tag = "Enemy";
     public const string Controller = "fighter";
     public const string SwordController = "fighter_sword";
-    public const float StoppingDistance = 1.4f;
+    public const float StoppingDistance = 1.6f;
     public const float BodyRadius = 0.35f;
     public const float BodyHeight = 1.8f;
 

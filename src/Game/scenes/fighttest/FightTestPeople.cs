@@ -17,12 +17,14 @@ internal static class FightTestPeople
     public const string Swordsman = "Raider_Kenji";
     public const string Thief = "Thief_Goro";
     public const int ThiefDemand = 80;
+    public const float StudentHealth = 300;
 
     static readonly Color White = new(0.95f, 0.95f, 0.92f);
     static readonly Color Black = new(0.1f, 0.1f, 0.12f);
     static readonly Color ThiefGrey = new(0.28f, 0.28f, 0.32f);
 
-    static readonly Vector3[] PatrolRound = [new(-9, 0, 9), new(-2, 0, 10), new(5, 0, 9), new(1, 0, 5), new(-7, 0, 5)];
+    // The patroller's round in the west half: from its south end it sees the player's start.
+    static readonly Vector3[] PatrolRound = [new(-9, 0, 9), new(-2, 0, 10), new(-4, 0, 5), new(-9, 0, 2)];
 
     public static void Fighters(World world, int detect)
     {
@@ -45,7 +47,7 @@ internal static class FightTestPeople
                 e.SchoolIndex = 0;
             });
 
-        var leader = FighterBuilder.Build(world, new FighterLook(Swordsman, Gender.Male, White, Black, 1.8f), new Vector3(7, 0, 8), 200,
+        var leader = FighterBuilder.Build(world, new FighterLook(Swordsman, Gender.Male, White, Black, 1.8f), new Vector3(9, 0, 9), 210,
             FightTestScene.PeopleLayer, armed: true, equip: go => go.AddLoot(Loot.MoneyBag(40)), configure: e =>
             {
                 e.layerToDetect = detect;
@@ -55,7 +57,7 @@ internal static class FightTestPeople
         leader.UpdateDetails();
         leader.AssignAsGrasshopper();
 
-        FighterBuilder.Build(world, new FighterLook(Thief, Gender.Male, ThiefGrey, Black, 1.74f, RivalType.Thief), new Vector3(-10, 0, -4), 60,
+        FighterBuilder.Build(world, new FighterLook(Thief, Gender.Male, ThiefGrey, Black, 1.74f, RivalType.Thief), new Vector3(-10, 0, -8), 60,
             FightTestScene.PeopleLayer, equip: go =>
             {
                 go.AddComponent<ThiefScript>(t => t.moneyRequired = ThiefDemand);
@@ -69,8 +71,8 @@ internal static class FightTestPeople
 
     public static void Students(World world)
     {
-        Student(world, "Student_Aiko", new Vector3(4, 0, -5), 20, new Color(0.2f, 0.35f, 0.75f), new Color(0.95f, 0.8f, 0.15f), 1.66f, 0);
-        Student(world, "Student_Ren", new Vector3(-4, 0, -6), -15, new Color(0.2f, 0.35f, 0.75f), new Color(0.2f, 0.6f, 0.25f), 1.78f, 1);
+        Student(world, "Student_Aiko", new Vector3(10, 0, -6), -40, new Color(0.2f, 0.35f, 0.75f), new Color(0.95f, 0.8f, 0.15f), 1.66f, 0);
+        Student(world, "Student_Ren", new Vector3(11, 0, -2), -70, new Color(0.2f, 0.35f, 0.75f), new Color(0.2f, 0.6f, 0.25f), 1.78f, 1);
     }
 
     static void Student(World world, string name, Vector3 at, float yaw, Color suit, Color belt, float height, int index)
@@ -96,6 +98,8 @@ internal static class FightTestPeople
             s.Name = name["Student_".Length..];
             s.studentIndex = index;
             s.currentStatus = Status.Registered;
+            // Tough enough that the swordsman is busy with them for a while.
+            s.Health = s.TotalHealth = StudentHealth;
         });
     }
 
