@@ -71,4 +71,11 @@ public enum WordIDs
     Item_Bed = 1100,
     Item_ManagerDesk = 1101,
     Item_Door = 1102,
+
+    // The story's lists, speech box and mission offer (numbered here).
+    Objective_Done = 1600,
+    Tutorial_Hint = 1601,
+    Mission_Accept = 1602,
+    Mission_Reject = 1603,
+    Mission_Reward = 1604,
 }

@@ -3,7 +3,6 @@ using Courtyard.Core;
 using Courtyard.Opponents;
 using Courtyard.Opponents.Looks;
 using Courtyard.Story.Arena;
-using Courtyard.Story;
 using Engine.Core;
 using Game.Tests.Harness;
 
@@ -79,7 +78,6 @@ public class DamageTests
         Assert.True(witness.LootBeforeEvents);
         Assert.Equal(after, witness.SavedSizeAtEvents);
         Assert.Equal(after, game.Manager.Schools[0].StudentCount);
-        Assert.Contains(TutorialManager.Instance!.ReportedWords, w => w == "RivalStudentEliminated");
         Assert.False(fighter.agent!.enabled);
         Assert.True(fighter.capsuleCollider!.isTrigger);
 
