@@ -22,8 +22,7 @@ public sealed partial class EnemyScript
         var now = Time.time;
         if (!(now > lastCheckForRealize + SearchPeriod)) return;
         lastCheckForRealize = now;
-        EnemyList.Clear();
-        CollectFoes();
+        ListFoes();
 
         if (EnemyList.Count == 0 && status == EnemyStatus.Hitting)
         {
@@ -48,6 +47,14 @@ public sealed partial class EnemyScript
             StopAgent();
             Idle();
         }
+    }
+
+    /// <summary>Lists the foes in reach now in <see cref="EnemyList"/>; how many there are.</summary>
+    internal int ListFoes()
+    {
+        EnemyList.Clear();
+        CollectFoes();
+        return EnemyList.Count;
     }
 
     /// <summary>Adds every qualifying foe within <see cref="Range"/> to <see cref="EnemyList"/>, once each, in the query's order.</summary>

@@ -46,7 +46,8 @@ public static class FightTestScene
     public static void Register(SceneManager scenes) => scenes.Register(BuildIndex, Name, world => Build(world));
 
     /// <param name="crowd">Extra patrolling fighters on a field far from the player (the performance runs).</param>
-    public static void Build(World world, int crowd = 0)
+    /// <param name="courtyardPeople">The courtyard's own three fighters and two students.</param>
+    public static void Build(World world, int crowd = 0, bool courtyardPeople = true)
     {
         TownLayers.Define();
         LayerMask.Define(PeopleLayer, "People");
@@ -65,8 +66,11 @@ public static class FightTestScene
         Points(world);
 
         var detect = LayerMask.GetMask("Player", "People");
-        FightTestPeople.Fighters(world, detect);
-        FightTestPeople.Students(world);
+        if (courtyardPeople)
+        {
+            FightTestPeople.Fighters(world, detect);
+            FightTestPeople.Students(world);
+        }
         for (var i = 0; i < crowd; i++) FightTestPeople.CrowdFighter(world, i, crowd, detect);
 
         new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
