@@ -61,7 +61,7 @@ public static class Program
             return 1;
         }
 
-        var scene = options.Scene ?? GameScenes.Town;
+        var scene = options.Scene ?? GameScenes.Intro;
         if (runtime.Scenes.Get(scene) == null)
         {
             var known = string.Join(", ", runtime.Scenes.Scenes.OrderBy(s => s.BuildIndex).Select(s => $"{s.BuildIndex} ({s.Name})"));
@@ -84,6 +84,10 @@ public static class Program
         using (options.Headless ? null : OpenAudio(runtime))
         {
             if (!options.Headless) Platform.DesktopPlatform.Install(runtime);
+            Engine.Platform.Screen.Of(runtime).fullScreenMode =
+                options.WindowMode == WindowMode.Fullscreen ? Engine.Platform.FullScreenMode.FullScreen : Engine.Platform.FullScreenMode.Windowed;
+            // Once the device is known (the window's facts), before the first scene.
+            runtime.Launch();
             runtime.Scenes.LoadNow(scene);
             var loop = new HostLoop(runtime, display, options.QuitAfter, options.Screenshot);
             using var signals = new StopSignals(loop.RequestStop);
