@@ -46,13 +46,22 @@ public sealed class GameHarness
     /// <paramref name="dataDirectory"/> replaces the shipped design data.
     /// </summary>
     public static GameHarness Town(Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, Func<string, string?>? environment = null,
-        string? dataDirectory = null)
+        string? dataDirectory = null) =>
+        Scene(GameScenes.Town, fill, boot, environment, dataDirectory);
+
+    /// <summary>
+    /// Boots the game as the desktop does (the launch steps, then the scene) and loads the scene
+    /// of <paramref name="buildIndex"/>; the arguments are those of <see cref="Town"/>.
+    /// </summary>
+    public static GameHarness Scene(int buildIndex, Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null,
+        Func<string, string?>? environment = null, string? dataDirectory = null)
     {
         var prefs = new MemoryPrefs();
         fill?.Invoke(prefs);
         var rt = GameBoot.Create(prefs, Seed, dataDirectory: dataDirectory, environment: environment ?? (_ => null));
         boot?.Invoke(rt);
-        rt.Scenes.LoadNow(GameScenes.Town);
+        rt.Launch();
+        rt.Scenes.LoadNow(buildIndex);
         return new GameHarness(rt, prefs);
     }
 

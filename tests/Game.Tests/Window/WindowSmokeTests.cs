@@ -22,7 +22,7 @@ public sealed class WindowSmokeTests : IDisposable
     [XvfbFact]
     public void The_town_window_shows_a_picture()
     {
-        var image = Shoot();
+        var image = Shoot("--scene", "2");
         Assert.Equal((1280, 720), (image.Width, image.Height));
         var colours = new HashSet<(byte, byte, byte)>();
         for (var y = 0; y < image.Height; y += 8)
