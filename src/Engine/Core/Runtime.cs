@@ -122,7 +122,7 @@ public sealed class Runtime
             }
             catch (Exception e)
             {
-                Faults.Report(what + "#" + hook.Method.Name, $"A {what} hook failed: {e.GetType().Name}: {e.Message}");
+                Faults.Report(what + "#" + hook.Method.Name, $"A {what} hook failed: {e.GetType().Name}: {e.Message}", e);
             }
         }
     }

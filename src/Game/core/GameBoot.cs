@@ -17,15 +17,12 @@ public static class GameBoot
     /// The folder of the game's design data (schools.json, town.json, currency.json), not the
     /// player's settings folder; data/ beside the binaries when null.
     /// </param>
-    /// <param name="environment">Reads an environment variable; the process environment when null.</param>
-    public static Runtime Create(IPrefsStore prefs, int seed = 1, LogBuffer? log = null, string? dataDirectory = null,
-        Func<string, string?>? environment = null)
+    public static Runtime Create(IPrefsStore prefs, int seed = 1, LogBuffer? log = null, string? dataDirectory = null)
     {
         var rt = new Runtime(prefs, seed, log);
         var data = dataDirectory ?? GameAssembly.DataDirectory;
-        environment ??= Environment.GetEnvironmentVariable;
         rt.SetService(new GameDataFolder(data));
-        rt.SetService(CurrencyObfuscation.Load(data, environment(CurrencyObfuscation.EnvironmentVariable), rt.Log));
+        rt.SetService(CurrencyObfuscation.Load(data, rt.Log));
         rt.SetService<IGameAnalytics>(new LocalGameAnalytics(rt.Log));
         GameText.Install(rt, data);
         Frontend.QualityTable.Install(rt, data);

@@ -45,20 +45,18 @@ public sealed class GameHarness
     /// scene loads (a saved game); <paramref name="boot"/> may replace services first;
     /// <paramref name="dataDirectory"/> replaces the shipped design data.
     /// </summary>
-    public static GameHarness Town(Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, Func<string, string?>? environment = null,
-        string? dataDirectory = null) =>
-        Scene(GameScenes.Town, fill, boot, environment, dataDirectory);
+    public static GameHarness Town(Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, string? dataDirectory = null) =>
+        Scene(GameScenes.Town, fill, boot, dataDirectory);
 
     /// <summary>
     /// Boots the game as the desktop does (the launch steps, then the scene) and loads the scene
     /// of <paramref name="buildIndex"/>; the arguments are those of <see cref="Town"/>.
     /// </summary>
-    public static GameHarness Scene(int buildIndex, Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null,
-        Func<string, string?>? environment = null, string? dataDirectory = null)
+    public static GameHarness Scene(int buildIndex, Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, string? dataDirectory = null)
     {
         var prefs = new MemoryPrefs();
         fill?.Invoke(prefs);
-        var rt = GameBoot.Create(prefs, Seed, dataDirectory: dataDirectory, environment: environment ?? (_ => null));
+        var rt = GameBoot.Create(prefs, Seed, dataDirectory: dataDirectory);
         boot?.Invoke(rt);
         rt.Launch();
         rt.Scenes.LoadNow(buildIndex);

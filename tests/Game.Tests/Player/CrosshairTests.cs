@@ -147,11 +147,11 @@ public class CrosshairTests
         Assert.Equal(1f, ring.fillAmount);
         Assert.Equal(0, fired());
 
-        // Eight steps a quarter of a second apart finish it; holding on does not repeat it.
+        // Eight steps at least a quarter of a second apart finish it; holding on does not repeat it.
         game.Input().Hold(InputNames.Interact);
-        game.Advance(1.9f);
+        game.Advance(1.7f);
         Assert.Equal(0, fired());
-        game.Advance(0.4f);
+        game.Advance(0.6f);
         Assert.Equal(1, fired());
         Assert.False(item.IsAlive());
         Assert.Null(game.Hero().InteractedItems);

@@ -11,7 +11,7 @@ namespace Courtyard.Scenes.Town;
 /// <summary>
 /// Makes the town's bed, the manager's desk and the home's front door interactable: a collider
 /// on the interactable layer, the "Item" tag, an item record with its name and verbs, and a
-/// highlight. The door is a new leaf hung in the home's doorway.
+/// highlight. The door is a new leaf hung in the home's doorway, usable once the story stage allows.
 /// </summary>
 internal static class InteractablesBuilder
 {
@@ -86,7 +86,8 @@ internal static class InteractablesBuilder
             s.offset = offset;
             s.color = DoorWood;
         });
-        Item(door, offset, leafSize, ItemType.Door, "Item_Door", InteractionType.Open);
+        // Shut until the story stage opens it (from stage 1, after the prologue).
+        Item(door, offset, leafSize, ItemType.Door, "Item_Door", InteractionType.Open).enabled = false;
         // Wide enough that the open leaf leaves the whole doorway free.
         door.AddComponent<DoorScript>(d => d.AngleForOpening = 95f);
     }

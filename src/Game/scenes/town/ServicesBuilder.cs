@@ -3,6 +3,7 @@ using System.Numerics;
 using Courtyard.Core;
 using Courtyard.Interaction;
 using Courtyard.Opponents;
+using Courtyard.Scenes.Prefabs;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Rendering;
@@ -48,14 +49,6 @@ internal static class ServicesBuilder
     static readonly Color DoorWood = new(0.4f, 0.24f, 0.13f);
     static readonly Color EmblemGold = new(1f, 0.84f, 0.35f);
     static readonly Color Highlight = new(1f, 0.9f, 0.3f);
-
-    static readonly (string tag, Color colour, float size)[] Sparks =
-    [
-        ("1", new Color(1f, 1f, 0.85f), 0.22f),
-        ("2", new Color(1f, 0.85f, 0.3f), 0.28f),
-        ("3", new Color(1f, 0.55f, 0.15f), 0.2f),
-        ("4", new Color(0.95f, 0.2f, 0.1f), 0.26f),
-    ];
 
     public static ServicePlaces Build(World world)
     {
@@ -198,22 +191,6 @@ internal static class ServicesBuilder
         return (group, rivals);
     }
 
-    static void HitSparks(World world)
-    {
-        var pool = new GameObject(world, "EffectPool").AddComponent<EffectPool>();
-        foreach (var (tag, colour, size) in Sparks)
-            pool.Register(tag, w =>
-            {
-                var spark = new GameObject(w, "HitSpark_" + tag, active: false);
-                spark.AddComponent<Shape>(s =>
-                {
-                    s.kind = ShapeKind.Sphere;
-                    s.size = Vector3.One;
-                    s.color = colour;
-                    s.emissive = true;
-                });
-                spark.AddComponent<HitSpark>(h => h.size = size);
-                return spark;
-            }, 6);
-    }
+    static void HitSparks(World world) =>
+        HitSparkPrefabs.Register(new GameObject(world, "EffectPool").AddComponent<EffectPool>());
 }

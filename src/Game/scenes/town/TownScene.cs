@@ -12,8 +12,9 @@ namespace Courtyard.Scenes.Town;
 
 /// <summary>
 /// The town and school (build index 2, "GamePlay"), built place by place: the street and houses,
-/// the school, the player's home, the player and cameras, the interface, the scene's managers, and
-/// last the game manager, wired to all of them, so that its creation sees a complete scene.
+/// the school, the player's home, the player and cameras, the interface, the scene's managers and
+/// the game manager wired to them. Nothing wakes before the whole scene stands, so the order
+/// below only follows what each builder looks up or is handed.
 /// </summary>
 public static class TownScene
 {
@@ -70,12 +71,12 @@ public static class TownScene
 
         NightAndClockBuilder.Build(world, manager);
         WarningPanelBuilder.Build(world, ui.Canvas);
-        StoryStageBuilder.Build(world, ui.Canvas);
 
         // Once every place stands: its solids, what can be interacted with, the player's body and HUD.
         TownLayers.Define();
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
+        StoryStageBuilder.Build(world, ui.Canvas);
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
     }
