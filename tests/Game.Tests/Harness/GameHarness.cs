@@ -63,6 +63,14 @@ public sealed class GameHarness
         return new GameHarness(rt, prefs);
     }
 
+    /// <summary>A second start of the game on a copy of this store's entries, at the scene of <paramref name="buildIndex"/>.</summary>
+    public GameHarness Restart(int buildIndex, Action<Runtime>? boot = null) => Scene(buildIndex, p =>
+    {
+        foreach (var (k, v) in Prefs.IntEntries) p.SetInt(k, v);
+        foreach (var (k, v) in Prefs.FloatEntries) p.SetFloat(k, v);
+        foreach (var (k, v) in Prefs.StringEntries) p.SetString(k, v);
+    }, boot);
+
     /// <summary>Makes this game the one the static facades (Prefs, Time, singletons) answer for.</summary>
     public Runtime Use()
     {
