@@ -35,7 +35,8 @@ public static class SettingsPanelBuilder
 
         var quality = Row(panel, 0, WordIDs.Settings_Quality, new Dropdown("DropDown_Quality"));
         var screen = Row(panel, 1, WordIDs.Settings_ScreenMode, new Dropdown("DropDown_ScreenMode"));
-        var mouse = Row(panel, 2, WordIDs.Settings_Sensitivity, new Slider("Slider_Mouse", 0.1f, 1.5f, 0.6f));
+        var data = FrontendData.Of(world.Runtime);
+        var mouse = Row(panel, 2, WordIDs.Settings_Sensitivity, new Slider("Slider_Mouse", data.LookSensitivityMin, data.LookSensitivityMax, 0.6f));
         var sound = Row(panel, 3, WordIDs.Settings_SoundFX, new Slider("Slider_SoundFX", 0f, 1f, 1f));
         var music = Row(panel, 4, WordIDs.Settings_Music, new Slider("Slider_Music", 0f, 1f, 0.5f));
         var invert = Row(panel, 5, WordIDs.Settings_InvertLook, new Toggle("Toggle_InvertMouse"));
