@@ -48,16 +48,18 @@ public class SettingsPanelTests
             Assert.False(game.Prefs.HasKey(key), key);
     }
 
+    // The look's two settings act on the town's player; the music on the menu's camera.
     [Theory]
-    [InlineData("quality")]
-    [InlineData("screen")]
-    [InlineData("mouse")]
-    [InlineData("sound")]
-    [InlineData("invert")]
-    [InlineData("language")]
-    public void Each_control_stores_and_applies_its_value_and_the_next_start_applies_it_again(string control)
+    [InlineData("quality", GameScenes.Menu)]
+    [InlineData("screen", GameScenes.Menu)]
+    [InlineData("sound", GameScenes.Menu)]
+    [InlineData("music", GameScenes.Menu)]
+    [InlineData("language", GameScenes.Menu)]
+    [InlineData("mouse", GameScenes.Town)]
+    [InlineData("invert", GameScenes.Town)]
+    public void Each_control_stores_and_applies_its_value_and_the_next_start_applies_it_again(string control, int scene)
     {
-        var game = Town();
+        var game = GameHarness.Scene(scene, p => p.SetInt("Stage", 2), WithTurkish);
         game.Frames(2);
         var s = game.Get<SettingsScript>();
 
@@ -66,7 +68,7 @@ public class SettingsPanelTests
         Assert.True(game.Prefs.WriteCount > 0);
         AssertApplied(game, control);
 
-        var again = game.Restart(GameScenes.Town, WithTurkish);
+        var again = game.Restart(scene, WithTurkish);
         again.Frames(2);
         AssertApplied(again, control);
     }
@@ -79,6 +81,7 @@ public class SettingsPanelTests
             case "screen": s.DropDown_ScreenMode!.value = 0; break;
             case "mouse": s.Slider_Mouse!.value = 1.2f; break;
             case "sound": s.Slider_SoundFX!.value = 0.25f; break;
+            case "music": s.Slider_Music!.value = 0.3f; break;
             case "invert": s.Toggle_InvertMouse!.isOn = true; break;
             case "language": s.DropDown_Language!.value = 1; break;
         }
@@ -109,6 +112,11 @@ public class SettingsPanelTests
                 Assert.Equal(0.25f, p.GetFloat("SoundVolume"));
                 Assert.Equal(0.25f, AudioListener.volume);
                 Assert.Equal(0.25f, s.Slider_SoundFX!.value);
+                break;
+            case "music":
+                Assert.Equal(0.3f, p.GetFloat("Music"));
+                Assert.Equal(0.3f, game.Find("CameraMain")!.GetComponent<AudioSource>()!.volume);
+                Assert.Equal(0.3f, s.Slider_Music!.value);
                 break;
             case "invert":
                 Assert.Equal(1, p.GetInt("InvertLook"));
