@@ -14,9 +14,9 @@ namespace Courtyard.Frontend.Settings;
 public static class SettingsPanelBuilder
 {
     public const float Width = 1040;
-    public const float Height = 900;
+    public const float Height = 920;
     const float RowTop = 140;
-    const float RowStep = 94;
+    const float RowStep = 90;
     const float LabelX = 60;
     const float ControlX = 520;
     const float ControlWidth = 460;
