@@ -99,13 +99,15 @@ public class StageTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void The_prologue_keeps_the_counters_hidden_and_the_home_door_shut(int stored, bool open)
+    public void The_prologue_keeps_the_counters_hidden_and_the_home_door_shut_until_the_story_raises_stage_one(int stored, bool open)
     {
         var game = GameHarness.Town(p => p.SetInt("Stage", stored));
         game.Frames(2);
         var door = game.Find("Door_Home")!.GetComponent<Courtyard.Interaction.ItemScript>()!;
         Assert.Same(door, game.Get<StageManager>().HomeDoor);
         Assert.Equal((open, open), (game.Widget<Panel>("Objects_Currencies").activeSelf, door.enabled));
+        game.Get<StageManager>().UpdateStage(1);
+        Assert.Equal((true, true), (game.Widget<Panel>("Objects_Currencies").activeSelf, door.enabled));
     }
 
     [Fact]

@@ -45,7 +45,6 @@ public static class TownScene
 
         var managers = new GameObject(world, "Managers");
         managers.AddComponent<StageManager>();
-        managers.AddComponent<TutorialManager>();
         managers.AddComponent<InventoryManager>();
         SoundBuilder.Build(world);
         new GameObject(world, "AdvertisementController").AddComponent<Services.AdvertisementController>();
@@ -70,6 +69,7 @@ public static class TownScene
         });
 
         NightAndClockBuilder.Build(world, manager);
+        StoryBuilder.Build(world, ui, player);
         WarningPanelBuilder.Build(world, ui.Canvas);
 
         // Once every place stands: its solids, what can be interacted with, the player's body and HUD.
