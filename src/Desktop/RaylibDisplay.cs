@@ -20,12 +20,13 @@ sealed class RaylibDisplay : IGameDisplay
     int frameRateAsked = -1;
     bool closed;
 
-    public RaylibDisplay(WindowMode mode)
+    /// <param name="refuse">Told why when the window fails late, inside the window library; it must end the process.</param>
+    public RaylibDisplay(WindowMode mode, Action<string> refuse)
     {
         if (DisplayProbe.Problem() is { } problem) throw new InvalidOperationException(problem);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(Width, Height, "Courtyard");
+        WindowOpening.Run(() => Raylib.InitWindow(Width, Height, "Courtyard"), refuse);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window system refused a window");
         Raylib.SetWindowMinSize(320, 180);
         // Esc belongs to the game (pause), not to closing the window.

@@ -135,7 +135,7 @@ public sealed class Runtime
     {
         try
         {
-            Prefs.Flush();
+            Prefs.Flush(atQuit);
             if (lastFlushError != null) Log.Info("Settings are written again.");
             lastFlushError = null;
             return true;

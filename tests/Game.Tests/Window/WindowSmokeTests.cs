@@ -45,6 +45,17 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [XvfbFact]
+    public void A_display_that_cannot_make_a_window_is_reported_not_a_crash()
+    {
+        // The display opens (so the probe passes) but has no GL: making the window fails late.
+        var r = DesktopProgram.Run(DesktopProgram.DefaultServer + " -extension GLX", "--quit-after", "1", "--data-dir", dir);
+
+        Assert.True(r.ExitCode == 1, $"exit code {r.ExitCode}:\n{r.Output}");
+        Assert.Contains("No window could be opened", r.Output);
+        Assert.Contains("No window could be opened", File.ReadAllText(Path.Combine(dir, "game.log")));
+    }
+
+    [XvfbFact]
     public void The_town_window_shows_a_picture()
     {
         var image = Shoot("--scene", "2");
