@@ -37,6 +37,8 @@ public class MainMenuTests
             p.SetInt("Gem", 7);
         });
 
+        // The shipped data (sounds, texts, the hero's controller, the front end's values) builds it without a complaint.
+        Assert.Empty(game.Runtime.Log.Lines.Where(l => l.Level != Engine.Logging.LogLevel.Info).Select(l => l.Text));
         Assert.Equal(0, game.Prefs.GetInt("Died"));
         Assert.Equal(1, game.Prefs.GetInt("GameMode"));
         Assert.Equal("300", game.Widget<Text>("Text_Money").text);
