@@ -72,7 +72,7 @@ public static class Program
             return 1;
         }
 
-        var scene = options.Scene ?? GameScenes.Town;
+        var scene = options.Scene ?? GameScenes.Intro;
         IGameDisplay display;
         try
         {
@@ -94,6 +94,10 @@ public static class Program
         using (options.Headless ? null : OpenAudio(runtime))
         {
             if (!options.Headless) Platform.DesktopPlatform.Install(runtime);
+            Engine.Platform.Screen.Of(runtime).fullScreenMode =
+                options.WindowMode == WindowMode.Fullscreen ? Engine.Platform.FullScreenMode.FullScreen : Engine.Platform.FullScreenMode.Windowed;
+            // Once the device is known (the window's facts), before the first scene.
+            runtime.Launch();
             runtime.Scenes.LoadNow(scene);
             var loop = new HostLoop(runtime, display, options.QuitAfter, options.Screenshot);
             using var signals = new StopSignals(loop.RequestStop);
