@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtyard.Core;
 using Courtyard.Opponents.Looks;
+using Courtyard.Scenes;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Core;
@@ -51,7 +52,7 @@ public static class FighterBuilder
             f.height = look.Height;
         });
         var rig = go.AddComponent<FigureRig>();
-        var controller = GameAnimators.Get(world.Runtime, armed ? SwordController : Controller);
+        var controller = SceneAnimators.Load(world, armed ? SwordController : Controller, $"The fighter {look.Name} has no controller, so it only stands");
         var animator = go.AddComponent<Animator>(a => a.runtimeAnimatorController = controller);
         var agent = go.AddComponent<NavMeshAgent>(a =>
         {

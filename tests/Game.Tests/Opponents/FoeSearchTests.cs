@@ -13,7 +13,7 @@ public class FoeSearchTests
     /// <summary>One candidate in reach of a fighter; what makes it a foe or not.</summary>
     public sealed record Case(string Name, Who Who, bool Qualifies)
     {
-        public float StudentHealth { get; init; } = 100;
+        public int StudentHealth { get; init; } = 100;
         public Courtyard.Students.Status Status { get; init; } = Courtyard.Students.Status.Registered;
         public bool Escaping { get; init; }
         public float PlayerDistance { get; init; } = 20;

@@ -11,7 +11,7 @@ namespace Game.Tests.Opponents;
 
 public class LooksTests
 {
-    static School Test(int health, int damage) => new()
+    static Courtyard.Core.School Test(int health, int damage) => new()
     {
         ID = 7,
         Name = "Test School",

@@ -17,7 +17,7 @@ internal static class FightTestPeople
     public const string Swordsman = "Raider_Kenji";
     public const string Thief = "Thief_Goro";
     public const int ThiefDemand = 80;
-    public const float StudentHealth = 300;
+    public const int StudentHealth = 300;
 
     static readonly Color White = new(0.95f, 0.95f, 0.92f);
     static readonly Color Black = new(0.1f, 0.1f, 0.12f);
@@ -85,7 +85,7 @@ internal static class FightTestPeople
             f.beltColor = belt;
             f.height = height;
         });
-        var controller = GameAnimators.Get(world.Runtime, "humanoid");
+        var controller = HumanoidController.Load(world, "The fight-test courtyard");
         go.AddComponent<Animator>(a => a.runtimeAnimatorController = controller);
         go.AddComponent<CapsuleCollider>(c =>
         {

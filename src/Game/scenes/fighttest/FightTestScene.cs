@@ -77,6 +77,8 @@ public static class FightTestScene
         {
             m.Schools = LoadSchools(world);
             m.CameraMain = player.CameraMain;
+            // A player beaten here gets up where he started.
+            m.HomeRevivePoint = start.transform;
             m.CameraStarting = player.CameraStarting;
             m.GameCanvasMain = ui.GameCanvasMain;
             m.HairColors = [.. ServicesBuilder.HairColors];

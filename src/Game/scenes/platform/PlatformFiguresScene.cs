@@ -1,5 +1,4 @@
 using System.Numerics;
-using Courtyard.Core;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Navigation;
@@ -47,7 +46,7 @@ public static class PlatformFiguresScene
     {
         Ground(world);
         Building(world);
-        var humanoid = GameAnimators.Get(world.Runtime, "humanoid");
+        var humanoid = SceneAnimators.Load(world, "humanoid", "The figures scene has no humanoid controller, so its people only stand");
 
         var fighters = new List<PlatformFighter>();
         (string name, int start, float yaw, Color body, Color belt, float height)[] walkers =

@@ -3,23 +3,10 @@ using Engine.Core;
 
 namespace Courtyard.Students;
 
-/// <summary>A student's life stage.</summary>
-public enum Status
-{
-    Free = 0,
-    InQueue = 1,
-    Registered = 2,
-    Training = 3,
-    Dead = 4,
-    Givenup = 5,
-}
-
-// What the fighters need of a student until the students' own fights arrive: the life stage, the
-// guard and escape flags, and a plain way of taking a hit.
+// What the fighters need of a student until the students' own fights arrive: the guard and
+// escape flags, and a plain way of taking a hit.
 public sealed partial class StudentScript
 {
-    public Status currentStatus = Status.Free;
-
     /// <summary>Running away from a fight; fighters leave such a student alone.</summary>
     public bool isEscaping;
 
