@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Courtyard.Desktop.Preview;
 using Courtyard.Scenes;
+using Courtyard.Scenes.FightTest;
 using Courtyard.Scenes.Platform;
 using Engine.Core;
 using Engine.Hosting;
@@ -112,6 +113,7 @@ public static class Program
         GameScenes.Register(scenes);
         PreviewScene.Register(scenes);
         PlatformFiguresScene.Register(scenes);
+        FightTestScene.Register(scenes);
     }
 
     /// <summary>Null when the build has the scene asked for; looked up in a bare runtime, before anything is opened.</summary>

@@ -3,6 +3,7 @@ using System.Text;
 using Courtyard;
 using Courtyard.Core;
 using Courtyard.Scenes;
+using Courtyard.Scenes.FightTest;
 using Courtyard.Services;
 using Engine.Core;
 using Engine.Hosting;
@@ -62,6 +63,10 @@ public sealed class GameHarness
         rt.Scenes.LoadNow(buildIndex);
         return new GameHarness(rt, prefs);
     }
+
+    /// <summary>Boots the game on the fight-test courtyard (three fighters, two students, the player).</summary>
+    public static GameHarness FightTest(Action<MemoryPrefs>? fill = null) =>
+        Scene(FightTestScene.BuildIndex, fill, rt => FightTestScene.Register(rt.Scenes));
 
     /// <summary>A second start of the game on a copy of this store's entries, at the scene of <paramref name="buildIndex"/>.</summary>
     public GameHarness Restart(int buildIndex, Action<Runtime>? boot = null) => Scene(buildIndex, p =>
