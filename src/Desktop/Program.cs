@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Courtyard.Desktop.Preview;
 using Courtyard.Scenes;
 using Courtyard.Services;
+using Courtyard.Scenes.FightTest;
 using Courtyard.Scenes.Platform;
 using Engine.Core;
 using Engine.Hosting;
@@ -73,7 +74,7 @@ public static class Program
             return 1;
         }
 
-        var scene = options.Scene ?? GameScenes.Town;
+        var scene = options.Scene ?? GameScenes.Intro;
         IGameDisplay display;
         try
         {
@@ -100,6 +101,10 @@ public static class Program
             {
                 if (!options.Headless) Platform.DesktopPlatform.Install(runtime);
                 DevChecks.Install(runtime);
+                Engine.Platform.Screen.Of(runtime).fullScreenMode =
+                    options.WindowMode == WindowMode.Fullscreen ? Engine.Platform.FullScreenMode.FullScreen : Engine.Platform.FullScreenMode.Windowed;
+                // Once the device is known (the window's facts), before the first scene.
+                runtime.Launch();
                 runtime.Scenes.LoadNow(scene);
                 var loop = new HostLoop(runtime, display, options.QuitAfter, options.Screenshot);
                 using var signals = new StopSignals(loop.RequestStop);
@@ -120,6 +125,7 @@ public static class Program
         GameScenes.Register(scenes);
         PreviewScene.Register(scenes);
         PlatformFiguresScene.Register(scenes);
+        FightTestScene.Register(scenes);
     }
 
     /// <summary>Null when the build has the scene asked for; looked up in a bare runtime, before anything is opened.</summary>

@@ -35,6 +35,8 @@ public static class GameBoot
         rt.SetService<IGameAnalytics>(new LocalGameAnalytics(rt.Log, journal));
         rt.SetService(new CrashReporter(rt, playerDirectory));
         GameText.Install(rt, data);
+        Frontend.QualityTable.Install(rt, data);
+        rt.Launching += _ => Frontend.DevicePerformanceTier.ApplyOnLaunch();
         GameScenes.Register(rt.Scenes);
         return rt;
     }

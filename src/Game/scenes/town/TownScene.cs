@@ -79,6 +79,7 @@ public static class TownScene
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
         StoryStageBuilder.Build(world, ui.Canvas);
+        Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain);
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
