@@ -23,4 +23,12 @@ public static class ServiceKeys
     public static readonly StringKey OnlineNote = new("onlineServices",
         "Nothing leaves this computer unless leaderboardUrl is set. Then the school's name, emblem and student count go to that address. " +
         "Adverts are the game's own tips (houseAdverts: 0 switches them off); analytics and crash reports stay in this folder.");
+
+    /// <summary>
+    /// What a new game keeps: where the board is and who the player is on it (a new school goes on
+    /// under the same player), and whether adverts show.
+    /// </summary>
+    public static readonly StringKey[] KeptTexts = [OnlineNote, LeaderboardUrl, LeaderboardPlayerId, LeaderboardToken, LeaderboardServer, LocalPlayerId];
+
+    public static readonly IntKey[] KeptInts = [HouseAdverts];
 }

@@ -56,3 +56,23 @@ public class LeaderboardTownTests
         Assert.False(panel.activeInHierarchy);
     }
 }
+
+public class LeaderboardMenuTests
+{
+    [Fact]
+    public void The_menus_button_opens_the_board_with_the_menus_medals_and_its_close_hides_it()
+    {
+        var game = GameHarness.Scene(Courtyard.Scenes.GameScenes.Menu);
+        game.Frames(2);
+
+        Assert.True(game.Click("Button_Leaderboard"));
+        var list = game.World.FindObjectOfType<LeaderboardListUI>()!;
+        game.RunUntil(() => list.Rows.Count > 0);
+
+        Assert.True(list.Panel_Leaderboard!.activeInHierarchy);
+        Assert.Equal("1. Black Lotus Hall", list.Rows[0].NameText.text);
+        Assert.Equal("Medal_1", list.Rows[0].TopThree.sprite);
+        Assert.True(game.Click("Button_LeaderboardClose"));
+        Assert.False(list.Panel_Leaderboard.activeInHierarchy);
+    }
+}

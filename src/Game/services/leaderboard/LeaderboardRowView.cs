@@ -72,9 +72,10 @@ public sealed class LeaderboardRowView : Panel
     /// <summary>The count with the current culture's thousands separators, no decimals.</summary>
     public static string FormatScore(long v) => v.ToString("N0", CultureInfo.CurrentCulture);
 
-    // The scene's own pictures when it registered some (the menu), else the game manager's.
+    // The menu's pictures when the menu is up, else those a scene registered, else the game manager's.
     static (IReadOnlyList<string> medals, IReadOnlyList<string> emblems) Pictures()
     {
+        if (Frontend.Menu.MainMenuCanvas.Instance is { } menu) return (menu.sprites_firstTree, menu.sprites_schools);
         if (Singleton<LeaderboardPictures>.Get() is { } own) return (own.Medals, own.Emblems);
         var manager = AdvancedGameManager.Instance;
         return manager == null ? ([], []) : (manager.sprites_firstTree, manager.Avatars);
@@ -83,7 +84,7 @@ public sealed class LeaderboardRowView : Panel
 
 /// <summary>
 /// Medal pictures (first, second, third) and emblem pictures a scene gives its leaderboard rows;
-/// registered as the scene's singleton by a scene without the game manager (the menu).
+/// registered as the scene's singleton by a scene with neither the menu nor the game manager.
 /// </summary>
 public sealed record LeaderboardPictures(IReadOnlyList<string> Medals, IReadOnlyList<string> Emblems)
 {
