@@ -139,4 +139,21 @@ public enum WordIDs
     Hint_6 = 1845,
     Text_City_Title = 1850,
     Text_City_Desc = 1851,
+
+    // The leaderboard screen and the house adverts (no catalogue number; numbered here).
+    Leaderboard_Title = 2101,
+    Leaderboard_Open = 2102,
+    Leaderboard_Loading = 2103,
+    Leaderboard_CouldNotLoad = 2104,
+    Leaderboard_Refresh = 2105,
+    Leaderboard_Close = 2106,
+    HouseAdvert_Title = 2121,
+    HouseAdvert_Close = 2122,
+    HouseAdvert_Wait = 2123,
+    HouseAdvert_Reward = 2124,
+    HouseAdvert_Tip_1 = 2131,
+    HouseAdvert_Tip_2 = 2132,
+    HouseAdvert_Tip_3 = 2133,
+    HouseAdvert_Tip_4 = 2134,
+    HouseAdvert_Tip_5 = 2135,
 }
