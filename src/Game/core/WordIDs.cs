@@ -139,4 +139,23 @@ public enum WordIDs
     Hint_6 = 1845,
     Text_City_Title = 1850,
     Text_City_Desc = 1851,
+
+    // Fight moves, the move cards and the fight panel (numbered by us).
+    Learned = 2400,
+    LearnedTheMove = 2401,
+    Button_Buy = 2402,
+    Title_MasterShop = 2403,
+    Title_MoveInventory = 2404,
+    Hint_FirstMove = 2405,
+    Button_Block = 2406,
+    MoveDesc_Jab = 2420,
+    MoveDesc_Cross = 2421,
+    MoveDesc_Hook = 2422,
+    MoveDesc_Uppercut = 2423,
+    MoveDesc_FrontKick = 2424,
+    MoveDesc_RoundhouseKick = 2425,
+    MoveDesc_SpinningKick = 2426,
+    MoveDesc_FlipandDoubleHit = 2427,
+    MoveDesc_Aduket = 2428,
+    MoveDesc_FlyingKick = 2429,
 }
