@@ -1,6 +1,10 @@
 namespace Courtyard.Opponents;
 
-/// <summary>The fight state of enemies and of fighting students.</summary>
+/// <summary>
+/// Where a fighter's fight stands: Hitting is the fight itself (face, chase, strike), Realizing the
+/// alert pause before it, Moving a walk to a point, Idle waiting for the next decision, Died final.
+/// Escaping is never entered by a fighter (students use it).
+/// </summary>
 public enum EnemyStatus
 {
     Hitting = 0,

@@ -1,4 +1,3 @@
-using Courtyard.Core;
 using Engine.Animation;
 using Engine.Core;
 
@@ -10,17 +9,6 @@ public static class HumanoidController
     public const string Name = "humanoid";
 
     /// <summary>The controller, or null (logged, naming <paramref name="who"/>) when the data cannot be used: its people then only stand.</summary>
-    public static AnimatorController? Load(World world, string who)
-    {
-        var folder = world.Runtime.GetService<GameDataFolder>()?.Path ?? GameAssembly.DataDirectory;
-        try
-        {
-            return AnimatorControllers.Load(Path.Combine(folder, "animation")).Get(Name);
-        }
-        catch (Exception e) when (e is AnimatorDataException or KeyNotFoundException)
-        {
-            world.Runtime.Log.Error($"{who} has no humanoid controller, so its people only stand: {e.Message}");
-            return null;
-        }
-    }
+    public static AnimatorController? Load(World world, string who) =>
+        SceneAnimators.Load(world, Name, $"{who} has no humanoid controller, so its people only stand");
 }

@@ -3,6 +3,7 @@ using System.Text;
 using Courtyard;
 using Courtyard.Core;
 using Courtyard.Scenes;
+using Courtyard.Scenes.FightTest;
 using Courtyard.Services;
 using Engine.Core;
 using Engine.Hosting;
@@ -45,15 +46,35 @@ public sealed class GameHarness
     /// scene loads (a saved game); <paramref name="boot"/> may replace services first;
     /// <paramref name="dataDirectory"/> replaces the shipped design data.
     /// </summary>
-    public static GameHarness Town(Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, string? dataDirectory = null)
+    public static GameHarness Town(Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, string? dataDirectory = null) =>
+        Scene(GameScenes.Town, fill, boot, dataDirectory);
+
+    /// <summary>
+    /// Boots the game as the desktop does (the launch steps, then the scene) and loads the scene
+    /// of <paramref name="buildIndex"/>; the arguments are those of <see cref="Town"/>.
+    /// </summary>
+    public static GameHarness Scene(int buildIndex, Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, string? dataDirectory = null)
     {
         var prefs = new MemoryPrefs();
         fill?.Invoke(prefs);
         var rt = GameBoot.Create(prefs, Seed, dataDirectory: dataDirectory);
         boot?.Invoke(rt);
-        rt.Scenes.LoadNow(GameScenes.Town);
+        rt.Launch();
+        rt.Scenes.LoadNow(buildIndex);
         return new GameHarness(rt, prefs);
     }
+
+    /// <summary>Boots the game on the fight-test courtyard (three fighters, two students, the player).</summary>
+    public static GameHarness FightTest(Action<MemoryPrefs>? fill = null) =>
+        Scene(FightTestScene.BuildIndex, fill, rt => FightTestScene.Register(rt.Scenes));
+
+    /// <summary>A second start of the game on a copy of this store's entries, at the scene of <paramref name="buildIndex"/>.</summary>
+    public GameHarness Restart(int buildIndex, Action<Runtime>? boot = null) => Scene(buildIndex, p =>
+    {
+        foreach (var (k, v) in Prefs.IntEntries) p.SetInt(k, v);
+        foreach (var (k, v) in Prefs.FloatEntries) p.SetFloat(k, v);
+        foreach (var (k, v) in Prefs.StringEntries) p.SetString(k, v);
+    }, boot);
 
     /// <summary>Makes this game the one the static facades (Prefs, Time, singletons) answer for.</summary>
     public Runtime Use()
@@ -66,6 +87,21 @@ public sealed class GameHarness
     {
         for (var i = 0; i < n; i++) Runtime.Step(Delta);
         Use();
+    }
+
+    /// <summary>
+    /// Steps frames until <paramref name="done"/> holds, for work that answers from other threads
+    /// (the leaderboard's store, a server); gives up after <paramref name="realSeconds"/>.
+    /// </summary>
+    public void RunUntil(Func<bool> done, double realSeconds = 10)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(realSeconds);
+        while (!done())
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Not done within {realSeconds} s of real time.");
+            Frames(1);
+            Thread.Sleep(1);
+        }
     }
 
     /// <summary>Steps whole frames covering <paramref name="seconds"/> of game time.</summary>
@@ -86,7 +122,11 @@ public sealed class GameHarness
         Canvas.Of(World).Find(name) as T ?? throw new InvalidOperationException($"The interface has no {typeof(T).Name} '{name}'.");
 
     /// <summary>Clicks a widget by name through the canvas's hit path; false when it was hidden or covered.</summary>
-    public bool Click(string widgetName) => Canvas.Of(World).Click(widgetName);
+    public bool Click(string widgetName)
+    {
+        // As the window's clicks come inside a frame: what the click awaits comes back to the frame.
+        using (Runtime.Enter()) return Canvas.Of(World).Click(widgetName);
+    }
 
     /// <summary>
     /// A left press and release at a point of a <see cref="ScreenWidth"/>×<see cref="ScreenHeight"/>
@@ -98,11 +138,11 @@ public sealed class GameHarness
     {
         var reading = new DeviceReading { Pointer = screenPoint, WindowWidth = ScreenWidth, WindowHeight = ScreenHeight };
         reading.MouseButtons[0] = true;
-        router.Route(Runtime, reading, Delta);
+        using (Runtime.Enter()) router.Route(Runtime, reading, Delta);
         var taken = router.PressTaken;
         Frames(1);
         reading.MouseButtons[0] = false;
-        router.Route(Runtime, reading, Delta);
+        using (Runtime.Enter()) router.Route(Runtime, reading, Delta);
         Frames(1);
         return taken;
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Courtyard.Core;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Navigation;
@@ -47,7 +46,7 @@ public static class PlatformFiguresScene
     {
         Ground(world);
         Building(world);
-        var humanoid = Controller(world);
+        var humanoid = SceneAnimators.Load(world, "humanoid", "The figures scene has no humanoid controller, so its people only stand");
 
         var fighters = new List<PlatformFighter>();
         (string name, int start, float yaw, Color body, Color belt, float height)[] walkers =
@@ -92,8 +91,6 @@ public static class PlatformFiguresScene
         camera.AddComponent<Camera>(c => c.fieldOfView = 60f);
         camera.AddComponent<FreeCamera>();
     }
-
-    static AnimatorController? Controller(World world) => HumanoidController.Load(world, "The figures scene");
 
     static PlatformFighter Person(World world, string name, Vector3 at, float yaw, Color body, Color belt, float height, AnimatorController? controller)
     {

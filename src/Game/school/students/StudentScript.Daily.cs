@@ -46,7 +46,6 @@ public sealed partial class StudentScript
 
     /// <summary>Fighting states of the fights' own file.</summary>
     public bool gettingHit;
-    public bool isEscaping;
     public bool learningNewMove;
     public EnemyScript? enemyScript;
     public readonly List<GameObject> EnemyList = new();
