@@ -54,7 +54,7 @@ public sealed class EquipmentObject : Behaviour
         if (isPoster)
         {
             if (go.CompareTag(WallTag)) isTriggeringWithShop = true;
-            else if (!go.CompareTag(ShopTag)) Blocks(go);
+            else if (!go.CompareTag(ShopTag)) Blocks(other);
         }
         else if (isKaro)
         {
@@ -66,13 +66,16 @@ public sealed class EquipmentObject : Behaviour
         }
         else
         {
-            Blocks(go);
+            Blocks(other);
         }
     }
 
-    void Blocks(GameObject go)
+    // Only something solid stands in the way: the volumes that mark places (a story checker, the
+    // desk's arrival) do not.
+    void Blocks(Collider other)
     {
-        if (go.CompareTag("Player") || go.CompareTag(KaroTag) || list.Contains(go)) return;
+        var go = other.gameObject;
+        if (other.isTrigger || go.CompareTag("Player") || go.CompareTag(KaroTag) || list.Contains(go)) return;
         list.Add(go);
     }
 
