@@ -16,7 +16,7 @@ namespace Courtyard.Scenes.Town;
 /// </summary>
 internal static class EquipmentPanelsBuilder
 {
-    static readonly Color Board = new(0.2f, 0.14f, 0.1f, 0.95f);
+    static readonly Color Board = new(0.2f, 0.14f, 0.1f, 1f);
     static readonly Color RowColour = new(0.36f, 0.26f, 0.18f);
     static readonly Color Gold = new(1f, 0.8f, 0.2f);
     static readonly Color GemBlue = new(0.35f, 0.75f, 1f);
@@ -60,29 +60,46 @@ internal static class EquipmentPanelsBuilder
             open.background.color = Color.Clear;
             open.onClick.AddListener(modes.Show_Inventory);
         }
-        storage.Enabled += () => empty.SetActive(!inventory.Inventories.Any(r => r.equipmentType == EquipmentType.InInventory && r.CurrentInStorage > 0));
+        // Shown, the storage packs its visible rows from the top, so an empty kind leaves no gap.
+        storage.Enabled += () =>
+        {
+            Pack(storageRows);
+            empty.SetActive(!inventory.Inventories.Any(r => r.equipmentType == EquipmentType.InInventory && r.CurrentInStorage > 0));
+        };
+        // Warnings (a purchase's notice, a refusal) show above the panels.
+        if (canvas.Panel_WarningPanel is { Parent: { } layer } warning) layer.Add(warning);
         return new Panels(storage, shop, locating, storageRows, shopRows);
     }
+
+    static void Pack(Widget rows)
+    {
+        var slot = 0;
+        foreach (var row in rows.Children)
+            if (row.activeSelf) Place(row, slot++);
+    }
+
+    static void Place(Widget row, int slot) =>
+        row.At(slot / RowsPerColumn * (RowWidth + 40), slot % RowsPerColumn * (RowHeight + 10), RowWidth, RowHeight);
 
     /// <summary>One row: picture, name, the amount (stock or price) with its badge, gems and experience; the row is the button.</summary>
     public static EquipmentScript Row(World world, Widget rows, int slot, EquipmentKind kind, EquipmentType type)
     {
         var row = rows.Add(new Button("Row_" + type + "_" + kind.Name, ""));
         row.background.color = RowColour;
-        row.At(slot / RowsPerColumn * (RowWidth + 40), slot % RowsPerColumn * (RowHeight + 10), RowWidth, RowHeight);
+        Place(row, slot);
         var picture = row.Add(new Image("Image", "") { color = kind.Colour, raycastTarget = false });
         picture.At(10, 10, 80, 80);
         var name = row.Add(new Text("Text_Name", "") { fontSize = 30, raycastTarget = false });
         name.At(104, 8, 410, 40);
-        var moneyIcon = row.Add(new Image("Image_Money", "Coin") { color = Gold, raycastTarget = false });
+        var moneyIcon = row.Add(new Image("Image_Money", "Icon_Coin") { color = Gold, raycastTarget = false });
         moneyIcon.At(104, 56, 34, 34);
         var money = row.Add(new Text("Text_Money", "") { fontSize = 28, raycastTarget = false });
         money.At(142, 56, 110, 36);
-        var gemIcon = row.Add(new Image("Image_Gem", "Gem") { color = GemBlue, raycastTarget = false });
+        var gemIcon = row.Add(new Image("Image_Gem", "Icon_Gem") { color = GemBlue, raycastTarget = false });
         gemIcon.At(258, 56, 34, 34);
         var gem = row.Add(new Text("Text_Gem", "") { fontSize = 28, raycastTarget = false });
         gem.At(296, 56, 80, 36);
-        var xpIcon = row.Add(new Image("Image_Experience", "Star") { color = Purple, raycastTarget = false });
+        var xpIcon = row.Add(new Image("Image_Experience", "Icon_Experience") { color = Purple, raycastTarget = false });
         xpIcon.At(384, 56, 34, 34);
         var xp = row.Add(new Text("Text_Experience", "") { fontSize = 28, raycastTarget = false });
         xp.At(422, 56, 90, 36);
