@@ -220,13 +220,22 @@ public sealed partial class StudentScript
         }
         animator?.SetBool(TrainingModeFlag, false);
         CancelInvoke(nameof(MakeTheMove));
-        Invoke(nameof(ResetStopTrigger), StopTriggerReset);
+        // Only a "Stop" that was set needs its reset (resetting an unset trigger changes nothing),
+        // so the many decisions that leave nothing schedule no timer.
+        if (stopSet)
+        {
+            stopSet = false;
+            Invoke(nameof(ResetStopTrigger), StopTriggerReset);
+        }
     }
+
+    bool stopSet;
 
     void ResetEquipmentTrigger(PhysicalEquipmentDetails e)
     {
         if (animator == null) return;
         animator.SetTrigger(StopTrigger);
+        stopSet = true;
         if (!string.IsNullOrEmpty(e.animationTriggerId)) animator.ResetTrigger(e.animationTriggerId);
     }
 
