@@ -40,7 +40,7 @@ public sealed class SchoolDay
             prefs.SetInt(k + "_Type", i % 8);
             prefs.SetInt(k + "_IsLive", 1);
             // An established school: a level up is rare, as it is for seasoned students.
-            prefs.SetInt(k + "_Level", 20 + i % 10);
+            prefs.SetInt(k + "_Level", 60 + i % 10);
             prefs.SetInt(k + "_Health", 100);
             prefs.SetInt(k + "_Time", 9 + i % 3);
             prefs.SetString(k + "_Name", "Student " + i.ToString(CultureInfo.InvariantCulture));

@@ -327,4 +327,3 @@ public sealed partial class World
         Runtime.Faults.Report(source, $"{owner.GetType().Name}.{what} on '{objName}' failed: {e.GetType().Name}: {e.Message}", e);
     }
 }
-

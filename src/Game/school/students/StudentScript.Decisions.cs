@@ -138,6 +138,21 @@ public sealed partial class StudentScript
 
     readonly List<PhysicalEquipmentDetails> candidates = new();
 
+    // The student's switch of each kind, built once: every decision to train asks it of every equipment.
+    readonly Dictionary<string, IntKey> allowedKeys = new(StringComparer.Ordinal);
+    int allowedKeysIndex;
+
+    IntKey AllowedKey(string kind)
+    {
+        if (allowedKeysIndex != studentIndex)
+        {
+            allowedKeys.Clear();
+            allowedKeysIndex = studentIndex;
+        }
+        if (!allowedKeys.TryGetValue(kind, out var key)) allowedKeys[kind] = key = EquipmentKeys.Allowed(kind, studentIndex);
+        return key;
+    }
+
     // Any placed training equipment in good repair, free and allowed for this student, while the school is open.
     void TrainOnEquipment()
     {
@@ -149,7 +164,7 @@ public sealed partial class StudentScript
             foreach (var go in inventory.CurrentEquipmentList)
             {
                 if (InventoryManager.Details(go) is not { Health: > 0, isInUse: false, usageType: UsageType.TrainingEquipment } e) continue;
-                if (EquipmentKeys.Allowed(e.Name, studentIndex).Get() == 0) continue;
+                if (AllowedKey(e.Name).Get() == 0) continue;
                 candidates.Add(e);
             }
         }
