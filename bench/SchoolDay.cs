@@ -52,7 +52,7 @@ public sealed class SchoolDay
         // An afternoon that lasts: the day's tuition is paid in the morning hours, so none falls due.
         if (Singleton<Courtyard.Town.DayNightManager>.Get() is { } clock)
         {
-            clock.isCycleActive = false;
+            clock.enabled = false;
             clock.time = 14 * 3600f;
             clock.hour = 14;
         }

@@ -108,8 +108,12 @@ public static class Program
                 runtime.Scenes.LoadNow(scene);
                 var loop = new HostLoop(runtime, display, options.QuitAfter, options.Screenshot);
                 using var signals = new StopSignals(loop.RequestStop);
+                var wall = System.Diagnostics.Stopwatch.StartNew();
                 var code = loop.Run();
-                log.Info(FormattableString.Invariant($"Courtyard quit after {loop.Frames} frames ({loop.Clock:0.##} s)."));
+                var real = wall.Elapsed.TotalSeconds;
+                // The drawn frames beside the stepped ones: what the display keeps up with.
+                log.Info(FormattableString.Invariant(
+                    $"Courtyard quit after {loop.Frames} frames ({loop.Clock:0.##} s); {loop.DrawnFrames} drawn in {real:0.##} s ({(real > 0 ? loop.DrawnFrames / real : 0):0.#} a second)."));
                 return code;
             }
             catch (Exception e)

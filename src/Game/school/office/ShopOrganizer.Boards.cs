@@ -69,7 +69,6 @@ public sealed partial class ShopOrganizer
     void Fill(bool added)
     {
         var name = AdvancedGameManager.Instance?.playerValues.Name ?? "";
-        var word = Loc.Get(WordIDs.Student);
         foreach (var board in Panolar)
         {
             for (var p = 0; p < ranking.Count; p++)
@@ -77,15 +76,37 @@ public sealed partial class ShopOrganizer
                 var s = ranking[p];
                 if (p < board.Images_Schools.Length) board.Images_Schools[p].text = Emblem(s);
                 if (p < board.Texts_SchoolNames.Length) board.Texts_SchoolNames[p].text = s.Name;
-                if (p < board.Texts_StudentCounts.Length)
-                    board.Texts_StudentCounts[p].text = (s.StudentCount <= 0 ? "1" : s.StudentCount.ToString(CultureInfo.InvariantCulture)) + " " + word;
+                if (p < board.Texts_StudentCounts.Length) board.Texts_StudentCounts[p].text = CountText(s.StudentCount);
             }
             board.LastItem?.SetActive(added && !string.IsNullOrEmpty(name));
         }
     }
 
+    // The boards are filled every 20 s with what mostly has not changed: their texts are kept.
+    readonly Dictionary<int, string> countTexts = new();
+    readonly Dictionary<string, string> emblems = new(StringComparer.Ordinal);
+    string countWord = "";
+
+    string CountText(int count)
+    {
+        var word = Loc.Get(WordIDs.Student);
+        if (!ReferenceEquals(word, countWord))
+        {
+            countTexts.Clear();
+            countWord = word;
+        }
+        if (!countTexts.TryGetValue(count, out var text))
+            countTexts[count] = text = (count <= 0 ? "1" : count.ToString(CultureInfo.InvariantCulture)) + " " + word;
+        return text;
+    }
+
     // Emblems are drawn as a letter of the interface font: the player's emblems are such letters,
     // a rival's picture name stands for its school's initial.
-    static string Emblem(School s) =>
-        s.Symbol.Length is > 0 and <= 2 ? s.Symbol : s.Name.Length > 0 ? s.Name[..1] : "";
+    string Emblem(School s)
+    {
+        if (s.Symbol.Length is > 0 and <= 2) return s.Symbol;
+        if (s.Name.Length == 0) return "";
+        if (!emblems.TryGetValue(s.Name, out var initial)) emblems[s.Name] = initial = s.Name[..1];
+        return initial;
+    }
 }

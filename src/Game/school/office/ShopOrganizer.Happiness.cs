@@ -40,8 +40,20 @@ public sealed partial class ShopOrganizer
         return Math.Clamp(h - HappinessPerDirt * dirts, 0, 100);
     }
 
-    static string HappinessText(int h) =>
-        Loc.Get(WordIDs.Label_Happiness) + " " + h.ToString(CultureInfo.InvariantCulture) + "%";
+    // Made once for each value the text shows (0 to 100) while the language stays.
+    string HappinessText(int h)
+    {
+        var label = Loc.Get(WordIDs.Label_Happiness);
+        if (!ReferenceEquals(label, happinessLabel))
+        {
+            Array.Clear(happinessTexts);
+            happinessLabel = label;
+        }
+        return happinessTexts[h] ??= label + " " + h.ToString(CultureInfo.InvariantCulture) + "%";
+    }
+
+    readonly string?[] happinessTexts = new string?[101];
+    string happinessLabel = "";
 
     // Both schools shut: the first school's door closed and the second either not open or closed too.
     static bool DoorsClosed(AdvancedGameManager m) =>
