@@ -130,6 +130,7 @@ public static class Program
         PreviewScene.Register(scenes);
         PlatformFiguresScene.Register(scenes);
         FightTestScene.Register(scenes);
+        SchoolDayScene.Register(scenes);
     }
 
     /// <summary>Null when the build has the scene asked for; looked up in a bare runtime, before anything is opened.</summary>
