@@ -71,4 +71,23 @@ public enum WordIDs
     Item_Bed = 1100,
     Item_ManagerDesk = 1101,
     Item_Door = 1102,
+    Item_MoneyBag = 1103,
+    Item_HealthPotion = 1104,
+    Item_StaminaPotion = 1105,
+    Item_Bell = 1106,
+    Item_WoodPlank = 1107,
+    Item_Dirt = 1108,
+    Item_OldCart = 1109,
+
+    // Refusals and greetings of the interactable objects (numbered here).
+    WarningUseMastersKatana = 1700,
+    WarningKatanaHall = 1701,
+    Warning_MassageSalonNeed = 1702,
+    Warning_Minimum50Students = 1703,
+    RelocateTheStatueArm = 1704,
+
+    // Words of the interaction prompt (numbered here).
+    BringYourFriends = 1710,
+    Coin = 1711,
+    Button_GetOffCart = 1712,
 }

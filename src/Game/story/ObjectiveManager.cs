@@ -8,7 +8,7 @@ namespace Courtyard.Story;
 /// The story objectives. For now it records the objectives it is asked to assign; the engine
 /// itself comes with the story.
 /// </summary>
-public sealed class ObjectiveManager : Behaviour
+public sealed partial class ObjectiveManager : Behaviour
 {
     public static ObjectiveManager? Instance
     {

@@ -7,7 +7,7 @@ namespace Courtyard.Story;
 /// The numbered tutorial steps. For now it records the steps it is asked to assign and answers
 /// whether a step is done; the step engine itself comes with the story.
 /// </summary>
-public sealed class TutorialManager : Behaviour
+public sealed partial class TutorialManager : Behaviour
 {
     public static TutorialManager? Instance
     {

@@ -4,7 +4,7 @@ using Engine.Core;
 namespace Courtyard.Office;
 
 /// <summary>The business office. For now the daily reset of the tuition payments.</summary>
-public sealed class ShopOrganizer : Behaviour
+public sealed partial class ShopOrganizer : Behaviour
 {
     public static ShopOrganizer? Instance
     {

@@ -11,7 +11,7 @@ namespace Courtyard.Students;
 /// One person of the school. For now the record fields and the two operations the warning
 /// panel's gem shortcut applies: becoming a helper and the full revival.
 /// </summary>
-public sealed class StudentScript : Behaviour
+public sealed partial class StudentScript : Behaviour
 {
     /// <summary>Helpers allowed with one school, and with the second school bought.</summary>
     public const int HelperLimit = 5;
