@@ -32,6 +32,7 @@ public static class TownScene
         var player = PlayerBuilder.Build(world, start.transform);
         var ui = InterfaceBuilder.Build(world);
         HudBuilder.Build(world, ui);
+        ArrowsBuilder.Build(world, ui.GameCanvasMain, player.CameraMain);
         var services = ServicesBuilder.Build(world);
 
         var sun = new GameObject(world, "Sun");
