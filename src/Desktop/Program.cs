@@ -54,6 +54,7 @@ public static class Program
             runtime = GameBoot.Create(session.Prefs, seed, log);
             PreviewScene.Register(runtime.Scenes);
             PlatformFiguresScene.Register(runtime.Scenes);
+            TownArrowScene.Register(runtime.Scenes);
         }
         catch (Exception e)
         {

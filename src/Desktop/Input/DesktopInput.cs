@@ -29,8 +29,12 @@ sealed class DesktopInput
         var state = InputState.Of(runtime);
         var focused = Raylib.IsWindowFocused();
         // Esc frees the cursor while the game wants it; a click in the window takes it back.
-        UpdateCapture(capture.Update(state.cursorCaptured, focused, Raylib.IsKeyPressed(KeyboardKey.Escape),
-            focused && Raylib.IsMouseButtonDown(MouseButton.Left)));
+        var wanted = capture.Update(state.cursorCaptured, focused, Raylib.IsKeyPressed(KeyboardKey.Escape),
+            focused && Raylib.IsMouseButtonDown(MouseButton.Left));
+        // The release of that click still reaches the interface where it was pressed, so a button
+        // under it clicks; the capture (which re-centres the cursor) follows once it is read.
+        var clickEnds = capture.ClickEnded;
+        if (!clickEnds) UpdateCapture(wanted);
 
         reading.Clear();
         reading.Pointer = Raylib.GetMousePosition();
@@ -54,8 +58,9 @@ sealed class DesktopInput
         }
         if (settleFrames > 0) settleFrames--;
         // The click that captures the cursor again is no attack.
-        reading.PointerTaken = capture.HoldingClick;
+        reading.PointerTaken = capture.HoldingClick || clickEnds;
         router.Route(runtime, reading, deltaTime);
+        if (clickEnds) UpdateCapture(wanted);
     }
 
     static string Typed()

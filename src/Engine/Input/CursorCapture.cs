@@ -19,10 +19,17 @@ public sealed class CursorCapture
     /// <summary>True while the click that ends a release is held: the game must not see it.</summary>
     public bool HoldingClick { get; private set; }
 
+    /// <summary>
+    /// True in the frame that click is let go: the interface must still see that release (so the
+    /// button under it clicks) before the capture re-centres the cursor.
+    /// </summary>
+    public bool ClickEnded { get; private set; }
+
     /// <summary>One frame: what the game wants, the window's focus, and the Esc key's and left button's state.</summary>
     public bool Update(bool gameWants, bool focused, bool escapePressed, bool leftDown)
     {
-        if (HoldingClick && !leftDown)
+        ClickEnded = HoldingClick && !leftDown;
+        if (ClickEnded)
         {
             HoldingClick = false;
             released = false;

@@ -28,4 +28,17 @@ public class CursorCaptureTests
         }
         Assert.Equal(expected, string.Join(" ", seen));
     }
+
+    [Fact]
+    public void The_frame_that_lets_go_of_the_capturing_click_says_so_once()
+    {
+        var capture = new CursorCapture();
+        var ended = new List<bool>();
+        foreach (var (esc, down) in new[] { (false, false), (true, false), (false, true), (false, true), (false, false), (false, false) })
+        {
+            capture.Update(gameWants: true, focused: true, escapePressed: esc, leftDown: down);
+            ended.Add(capture.ClickEnded);
+        }
+        Assert.Equal([false, false, false, false, true, false], ended);
+    }
 }

@@ -87,6 +87,20 @@ public class TargetPointerTests
     }
 
     [Fact]
+    public void The_arrow_check_scene_points_at_the_schools_front_from_the_player_start()
+    {
+        var rt = Courtyard.GameBoot.Create(new Engine.Settings.MemoryPrefs(), GameHarness.Seed);
+        rt.Prefs.SetInt("Stage", 4);
+        Courtyard.Scenes.Platform.TownArrowScene.Register(rt.Scenes);
+        rt.Scenes.LoadNow(Courtyard.Scenes.Platform.TownArrowScene.BuildIndex);
+        for (var i = 0; i < 90; i++) rt.Step(GameHarness.Delta);
+
+        var pointer = rt.World.FindObjectOfType<TargetPointer>()!;
+        Assert.True(pointer.enabled);
+        Assert.Equal("SignBoard", Assert.Single(pointer.PointedTargetList).name);
+    }
+
+    [Fact]
     public void Targets_leave_by_the_name_they_were_added_by_one_at_a_time_and_destroyed_ones_leave_at_any_removal()
     {
         var (game, pointer, _, _) = Town();

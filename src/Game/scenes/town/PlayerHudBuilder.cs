@@ -26,7 +26,7 @@ internal static class PlayerHudBuilder
             // The action lines start after their icons.
             var x = i == 0 ? 36 : 36 + PromptIconWidth + 8;
             var line = main.Add(new Text("Text_Info_" + i) { fontSize = i == 0 ? 36 : 30, color = Color.White, raycastTarget = false });
-            line.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0f, 0.5f), new Vector2(x, -8 + i * 46), new Vector2(720, 42));
+            line.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0f, 0.5f), new Vector2(x, LineY(i)), new Vector2(720, 42));
             lines[i] = line;
         }
         canvas.Text_Info = lines;
@@ -59,13 +59,17 @@ internal static class PlayerHudBuilder
         jump.PointerDown += _ => controller.Jump();
     }
 
-    const float PromptIconWidth = 120;
+    const float PromptIconWidth = 150;
+    const float PromptIconHeight = 64;
+
+    // The name sits by the crosshair; each action line is as tall as its icon.
+    static float LineY(int line) => line == 0 ? -8 : 53 + (line - 1) * (PromptIconHeight + 6);
 
     // An action's icon at the start of its prompt line.
     static Image PromptIcon(Widget main, string name, int line)
     {
         var icon = main.Add(new Image(name) { color = new Color(0.08f, 0.08f, 0.1f, 0.72f), raycastTarget = false });
-        icon.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0f, 0.5f), new Vector2(36, -8 + line * 46), new Vector2(PromptIconWidth, 40));
+        icon.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0f, 0.5f), new Vector2(36, LineY(line)), new Vector2(PromptIconWidth, PromptIconHeight));
         icon.SetActive(false);
         return icon;
     }

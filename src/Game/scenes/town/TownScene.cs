@@ -77,6 +77,7 @@ public static class TownScene
         TownLayers.Define();
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
+        TownItemsBuilder.Build(world, ui);
         StoryStageBuilder.Build(world, ui.Canvas);
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
