@@ -28,6 +28,9 @@ sealed class DesktopInput
     {
         var state = InputState.Of(runtime);
         var focused = Raylib.IsWindowFocused();
+        // Read before a capture warps the cursor to the middle: the click that captures again is released where it was pressed.
+        var pointer = Raylib.GetMousePosition();
+        var wasCaptured = captured;
         // Esc frees the cursor while the game wants it; a click in the window takes it back.
         var wanted = capture.Update(state.cursorCaptured, focused, Raylib.IsKeyPressed(KeyboardKey.Escape),
             focused && Raylib.IsMouseButtonDown(MouseButton.Left));
@@ -37,10 +40,11 @@ sealed class DesktopInput
         if (!clickEnds) UpdateCapture(wanted);
 
         reading.Clear();
-        reading.Pointer = Raylib.GetMousePosition();
+        reading.Pointer = pointer;
         reading.WindowWidth = Raylib.GetScreenWidth();
         reading.WindowHeight = Raylib.GetScreenHeight();
-        reading.CursorCaptured = captured;
+        // The frame that captures again still gives its release to the interface, so a button under that click works.
+        reading.CursorCaptured = captured && wasCaptured;
         // Characters typed since the last frame are taken even when no field listens, so none are left over for the next edit.
         reading.Typed = Typed();
         if (focused)

@@ -167,6 +167,14 @@ public sealed class GameObject
         return null;
     }
 
+    /// <summary>Whether some behaviour of this object registered a handler of this name (data checks ask before a call).</summary>
+    public bool HasHandler(string handler)
+    {
+        foreach (var c in components)
+            if (c is Behaviour b && !b.Destroyed && b.Handlers.Has(handler)) return true;
+        return false;
+    }
+
     /// <summary>Calls a registered handler on every behaviour of this object; logs when none has it.</summary>
     public bool SendMessage(string handler, object? argument = null, bool requireReceiver = true)
     {

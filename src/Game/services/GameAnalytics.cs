@@ -10,6 +10,7 @@ public static class GameAnalytics
         public bool IsInitialized => false;
         public void Initialize() { }
         public void AddResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId) { }
+        public void AddProgressionEvent(ProgressionStatus status, string progression) { }
     }
 
     static readonly IGameAnalytics nowhere = new Nowhere();
@@ -20,4 +21,6 @@ public static class GameAnalytics
 
     public static void AddResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
         Current.AddResourceEvent(flow, currency, amount, itemType, itemId);
+
+    public static void AddProgressionEvent(ProgressionStatus status, string progression) => Current.AddProgressionEvent(status, progression);
 }

@@ -7,8 +7,11 @@ namespace Courtyard.Services;
 public sealed class LocalGameAnalytics(LogBuffer log) : IGameAnalytics
 {
     readonly List<ResourceEvent> events = new();
+    readonly List<ProgressionEvent> progressions = new();
 
     public IReadOnlyList<ResourceEvent> ResourceEvents => events;
+
+    public IReadOnlyList<ProgressionEvent> ProgressionEvents => progressions;
 
     public bool IsInitialized { get; private set; }
 
@@ -24,5 +27,11 @@ public sealed class LocalGameAnalytics(LogBuffer log) : IGameAnalytics
         var e = new ResourceEvent(flow, currency, amount, itemType, itemId);
         events.Add(e);
         log.Info(string.Format(CultureInfo.InvariantCulture, "Analytics: resource {0} {1} {2} {3}/{4}", flow, currency, amount, itemType, itemId));
+    }
+
+    public void AddProgressionEvent(ProgressionStatus status, string progression)
+    {
+        progressions.Add(new ProgressionEvent(status, progression));
+        log.Info("Analytics: progression " + status + " " + progression);
     }
 }

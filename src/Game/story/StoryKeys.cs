@@ -6,11 +6,22 @@ namespace Courtyard.Story;
 /// <summary>The settings entries of the story: tutorial steps, objectives, the katana area and the arena's cooling-off.</summary>
 public static class StoryKeys
 {
+    static string Number(int id) => id.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>1 once tutorial step <paramref name="id"/> is done.</summary>
-    public static IntKey Tutorial(int id) => new("Tutorial" + id.ToString(CultureInfo.InvariantCulture), 0);
+    public static IntKey Tutorial(int id) => new("Tutorial" + Number(id), 0);
+
+    /// <summary>1 once tutorial step <paramref name="id"/> has been shown to the player.</summary>
+    public static IntKey TutorialAssigned(int id) => new("TutorialAssigned" + Number(id), 0);
+
+    /// <summary>What is still needed of step <paramref name="id"/>; a step never counted needs all of it.</summary>
+    public static IntKey TutorialAmount(int id, int totalAmount) => new("Tutorial_Amount" + Number(id), totalAmount);
 
     /// <summary>1 once objective <paramref name="id"/> is done.</summary>
-    public static IntKey Objective(int id) => new("Objective" + id.ToString(CultureInfo.InvariantCulture), 0);
+    public static IntKey Objective(int id) => new("Objective" + Number(id), 0);
+
+    /// <summary>How many objectives have been completed.</summary>
+    public static readonly IntKey ObjectiveIndex = new("Objective", 0);
 
     /// <summary>1 once the katana training area has been completed.</summary>
     public static readonly IntKey KatanaAreaActivated = new("isKatanaAreaActivated", 0);

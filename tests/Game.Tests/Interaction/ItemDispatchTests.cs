@@ -13,6 +13,7 @@ using Engine.Localisation;
 using Engine.UI;
 using Game.Tests.Harness;
 using Game.Tests.Player;
+using Game.Tests.Story;
 
 namespace Game.Tests.Interaction;
 
@@ -75,14 +76,13 @@ public class ItemDispatchTests
         { ItemType.Note, "note being read", new(Called: "GameCanvas: Hide_Note") },
         { ItemType.Box, "BoxScript", new(Called: "BoxScript: Interact", Fired: 1) },
         { ItemType.Parchment, "ParchmentItem", new(Called: "ParchmentItem: Grabbed", Destroyed: true) },
-        { ItemType.MedicinalHerb, "checker", new(Called: "'Herb' reported (Count)", Destroyed: true, Fired: 1) },
-        // An objective that does not take it leaves it lying.
-        { ItemType.GrabbaleItem, "checker", new(Called: "'Herb' reported (Count)") },
+        { ItemType.MedicinalHerb, "checker", new(Destroyed: true, Fired: 1) },
+        // No objective takes it: it stays where it lies.
+        { ItemType.GrabbaleItem, "checker", new() },
         { ItemType.Bamboo, "", new() },
-        { ItemType.Equipment, "condition 80", new(Called: "'BuildingTrainingEquipment' reversed", Destroyed: true) },
-        { ItemType.Equipment, "poster", new(Called: "'BuildPoster' reversed", Destroyed: true) },
+        { ItemType.Equipment, "condition 80", new(Called: "InventoryManager: Recover", Destroyed: true) },
         { ItemType.EnergyDrink, "condition 79", new(Warning: WordIDs.Warning_RepairFirstToGet) },
-        { ItemType.TopSchoolSign, "", new(Called: "tutorial 17 reported done") },
+        { ItemType.TopSchoolSign, "", new(Stock: "schoolNameAdded", StockValue: 1) },
         { ItemType.Shop2, "", new(Warning: WordIDs.Warning_Minimum50Students) },
         { ItemType.MassageCenter, "", new(Warning: WordIDs.Warning_MassageSalonNeed) },
         { ItemType.Horse, "", new() },
@@ -117,9 +117,12 @@ public class ItemDispatchTests
     }
 
     [Fact]
-    public void The_statue_arm_found_makes_the_statue_usable_and_putting_it_back_reports_the_arm()
+    public void The_statue_arm_found_makes_the_statue_usable_and_putting_it_back_counts_the_arm()
     {
         var game = ItemDispatchTests.Town();
+        var objectives = game.UseObjectives(StoryKit.Objective(3, ObjectiveType.Count, "Arm", amount: 2));
+        objectives.AssignObjective(3);
+        game.Advance(1f);
         var (statue, _) = game.Item(Spot, ItemType.Statue);
         statue.enabled = false;
         statue.GetComponent<Engine.Physics.Collider>()!.enabled = false;
@@ -128,7 +131,6 @@ public class ItemDispatchTests
         var sparkle = new GameObject(game.World, "Particle_Statue", active: false);
         game.Manager.Statue = statue.gameObject;
         game.Manager.MissingStatue = whole;
-        var objectives = game.Get<ObjectiveManager>();
         objectives.Particle_Statue = sparkle;
         var (arm, _) = game.Item(Spot + new Vector3(3, 0, 0), ItemType.StatueArm);
 
@@ -143,7 +145,45 @@ public class ItemDispatchTests
         Assert.Equal(("Untagged", false, false), (statue.tag, statue.enabled, statue.GetComponent<Engine.Physics.Collider>()!.enabled));
         Assert.True(whole.activeSelf);
         Assert.True(sparkle.activeSelf);
-        Assert.Equal([("Arm", ObjectiveType.Count)], objectives.Reports);
+        Assert.Equal(1, objectives.Objectives.Single().ObjectiveAmount);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_quest_item_is_picked_up_only_when_an_objective_takes_it(bool wanted, bool stays)
+    {
+        var game = ItemDispatchTests.Town();
+        var objectives = game.UseObjectives(StoryKit.Objective(9, ObjectiveType.Count, wanted ? "Herb" : "Stone", amount: 2));
+        objectives.AssignObjective(9);
+        game.Advance(1f);
+        var (herb, _) = game.Item(Spot, ItemType.GrabbaleItem);
+        herb.gameObject.AddComponent<ObjectiveChecker>(c => c.Name = "Herb");
+
+        herb.Interact(true);
+        game.Frames(1);
+
+        Assert.Equal(stays, herb.gameObject.IsAlive());
+        Assert.Equal(wanted ? 1 : 2, objectives.Objectives.Single().ObjectiveAmount);
+    }
+
+    [Theory]
+    [InlineData(UsageType.Poster, "BuildPoster")]
+    [InlineData(UsageType.TrainingEquipment, "BuildingTrainingEquipment")]
+    public void Picking_placed_equipment_up_gives_back_the_step_it_counted(UsageType usage, string word)
+    {
+        var game = ItemDispatchTests.Town();
+        var step = StoryKit.Step(4, total: 2, word: word);
+        step.Amount = 1;
+        var tutorials = game.UseSteps(step);
+        tutorials.AssignTutorial(4);
+        game.Advance(3.2f);
+        var (piece, _) = game.Item(Spot, ItemType.Equipment);
+        piece.gameObject.AddComponent<PhysicalEquipmentDetails>(d => d.usageType = usage);
+
+        piece.Interact(true);
+
+        Assert.Equal(2, tutorials.Tutorials.Single().Amount);
     }
 
     static void Carry(GameHarness game, ItemScript item, string carries)
@@ -180,9 +220,6 @@ public class ItemDispatchTests
                 break;
             case "condition 79":
                 go.AddComponent<PhysicalEquipmentDetails>(d => (d.Health, d.TotalHealth) = (79, 100));
-                break;
-            case "poster":
-                go.AddComponent<PhysicalEquipmentDetails>(d => d.usageType = UsageType.Poster);
                 break;
             default:
                 throw new ArgumentException("No such fixture: " + carries);

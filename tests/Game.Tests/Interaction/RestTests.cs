@@ -13,6 +13,7 @@ using Engine.Localisation;
 using Engine.UI;
 using Game.Tests.Harness;
 using Game.Tests.Player;
+using Game.Tests.Story;
 
 namespace Game.Tests.Interaction;
 
@@ -61,10 +62,13 @@ public class RestTests
     public void The_massage_costs_500_reports_its_step_gives_two_boosters_and_cheers_the_followers()
     {
         var game = ItemDispatchTests.Town(p => p.SetInt("Objective5", 1));
+        var tutorials = game.UseSteps(StoryKit.Step(18));
+        tutorials.AssignTutorial(18);
+        game.Advance(3.2f);
         game.Manager.Get(CollactableType.Money, 500, SpendReasons.AdReward);
         var boosters = new GameObject(game.World, "Boosters").AddComponent<MechanicSelectionManager>();
         var roster = game.Get<StudentSpawner>().CurrentStudentList;
-        StudentScript Student(bool following, float health = 100) =>
+        StudentScript Student(bool following, int health = 100) =>
             new GameObject(game.World, "Student").AddComponent<StudentScript>(s => (s.isFollowingMode, s.Health) = (following, health));
         var follower = Student(true);
         var stayer = Student(false);
@@ -78,7 +82,7 @@ public class RestTests
         Assert.Equal(1, fired());
         game.Advance(5.6f);
 
-        Assert.Equal([18], game.Get<TutorialManager>().DoneTutorials);
+        Assert.True(tutorials.Tutorials.Single().isDone);
         Assert.Equal([0, 1], boosters.MassageBoosters);
         Assert.Equal((true, false, false), (follower.isHappy, stayer.isHappy, fallen.isHappy));
     }

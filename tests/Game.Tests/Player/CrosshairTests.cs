@@ -162,6 +162,26 @@ public class CrosshairTests
     }
 
     [Theory]
+    [InlineData(Courtyard.Students.Status.InQueue, false)]
+    [InlineData(Courtyard.Students.Status.Registered, true)]
+    public void Only_a_registered_student_takes_the_crosshair_and_a_candidate_leaves_the_previous_target(Courtyard.Students.Status status, bool taken)
+    {
+        var game = PlayerKit.Town();
+        game.Place(Feet, 90);
+        var (before, _) = game.Item(Ahead(1.2f) + new Vector3(0, 0, 1.2f));
+        game.LookAt(Ahead(1.2f) + new Vector3(0, 0, 1.2f));
+        game.Sight();
+        Assert.Same(before, game.Hero().InteractedItems);
+
+        var (student, _) = game.Item(Ahead(1.5f), ItemType.Student);
+        student.gameObject.AddComponent<Courtyard.Students.StudentScript>(s => s.currentStatus = status);
+        game.LookAt(Ahead(1.5f));
+        game.Sight();
+
+        Assert.Same(taken ? student : before, game.Hero().InteractedItems);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(-3)]
     public void A_hold_job_without_a_duration_finishes_in_one_step(int duration)
@@ -192,12 +212,16 @@ public class CrosshairTests
 
         game.Interact();
         var table = desk.GetComponent<Courtyard.Office.ManagerTableScript>()!;
+        // Seated once the move to the chair has finished.
+        Assert.False(table.isPlayerSitting);
+        game.Advance(Courtyard.Office.ManagerTableScript.SitMoveLength);
         Assert.True(table.isPlayerSitting);
         Assert.Equal(Courtyard.Core.Mode.InManagerTableSitting, game.Manager.CurrentMode);
         Assert.False(game.Controller().canMove);
 
         game.Advance(0.6f);
         game.Interact();
+        game.Advance(Courtyard.Office.ManagerTableScript.SitMoveLength);
         Assert.False(table.isPlayerSitting);
         Assert.Equal(Courtyard.Core.Mode.Free, game.Manager.CurrentMode);
         Assert.True(game.Controller().canMove);

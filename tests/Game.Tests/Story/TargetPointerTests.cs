@@ -19,6 +19,8 @@ public class TargetPointerTests
         var game = ItemDispatchTests.Town();
         game.Place(Feet, 0);
         var pointer = game.Get<TargetPointer>();
+        // A full-size arrow aimed at the target itself, so the edge places are round numbers.
+        (pointer.size, pointer.distanceAbove) = (100f, 0f);
         pointer.enabled = true;
         return (game, pointer, game.Widget<Image>("TargetPointer_Arrow"), game.Widget<Image>("TargetPointer_Arrow2"));
     }

@@ -228,6 +228,5 @@ internal static class NightAndClockBuilder
         managers.AddComponent<NPCManager>();
         managers.AddComponent<ShopOrganizer>();
         managers.AddComponent<StudentSpawner>();
-        managers.AddComponent<ObjectiveManager>();
     }
 }

@@ -128,13 +128,10 @@ internal static class TownItemsBuilder
         dirt.AddComponent<ItemToMaintainScript>(j => j.duration = DirtSteps);
     }
 
-    // The cart drives on the road; the rider sits at the item's origin, on top of the cart.
+    // The cart drives on the road (walkable for agents like every street surface); the rider sits
+    // at the item's origin, on top of the cart.
     static ItemScript Cart(World world)
     {
-        var road = world.Find("Road");
-        if (road?.GetComponent<Shape>() is { } roadShape)
-            road.AddComponent<NavSurface>(s => (s.center, s.size) = (roadShape.offset, roadShape.size));
-
         var cart = new GameObject(world, "OldCart_Agent");
         cart.transform.SetPositionAndRotation(CartFrom, Euler.FromEuler(0, 90, 0));
         cart.AddComponent<NavMeshAgent>(a =>

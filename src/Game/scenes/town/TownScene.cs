@@ -32,7 +32,6 @@ public static class TownScene
         var player = PlayerBuilder.Build(world, start.transform);
         var ui = InterfaceBuilder.Build(world);
         HudBuilder.Build(world, ui);
-        ArrowsBuilder.Build(world, ui.GameCanvasMain, player.CameraMain);
         var services = ServicesBuilder.Build(world);
 
         var sun = new GameObject(world, "Sun");
@@ -46,12 +45,12 @@ public static class TownScene
 
         var managers = new GameObject(world, "Managers");
         managers.AddComponent<StageManager>();
-        managers.AddComponent<TutorialManager>();
         managers.AddComponent<InventoryManager>();
         SoundBuilder.Build(world);
         new GameObject(world, "AdvertisementController").AddComponent<Services.AdvertisementController>();
 
         var schools = LoadSchools(log, layout, points);
+        var students = SchoolStudentsBuilder.Load(world);
         var manager = new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
         {
             m.Schools = schools;
@@ -68,9 +67,11 @@ public static class TownScene
             m.Hole_KataHall = school.Hole_KataHall;
             m.signText = school.Sign;
             ServicesBuilder.Wire(m, services);
+            SchoolStudentsBuilder.Wire(m, students);
         });
 
         NightAndClockBuilder.Build(world, manager);
+        StoryBuilder.Build(world, ui, player);
         WarningPanelBuilder.Build(world, ui.Canvas);
 
         // Once every place stands: its solids, what can be interacted with, the player's body and HUD.
@@ -79,8 +80,10 @@ public static class TownScene
         InteractablesBuilder.Build(world);
         TownItemsBuilder.Build(world, ui);
         StoryStageBuilder.Build(world, ui.Canvas);
+        Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain);
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        SchoolStudentsBuilder.Build(world, manager, ui, students);
     }
 
     static void SetSky(World world)

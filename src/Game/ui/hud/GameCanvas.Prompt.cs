@@ -22,7 +22,7 @@ public sealed partial class GameCanvas
     public Image? Image_Interaction1;
     public Image? Image_Interaction2;
 
-    /// <summary>Sprites of the actions, set in the scene.</summary>
+    /// <summary>Sprites of the actions, set in the scene; the interact button wears the main one.</summary>
     public string Interaction_MouseLeft = nameof(Interaction_MouseLeft);
     public string Interaction_MouseRight = nameof(Interaction_MouseRight);
     public string Interaction_Talk = nameof(Interaction_Talk);
@@ -193,7 +193,9 @@ public sealed partial class GameCanvas
             Image_Interaction1.SetActive(true);
             Image_Interaction1.sprite = sprite;
         }
-        if (button) Interact_Button?.SetActive(true);
+        if (!button) return;
+        Interact_Button?.SetActive(true);
+        SetInteractionImage(sprite);
     }
 
     void ShowSecondIcon(string sprite)
