@@ -32,12 +32,8 @@ sealed class DesktopInput
         var pointer = Raylib.GetMousePosition();
         var wasCaptured = captured;
         // Esc frees the cursor while the game wants it; a click in the window takes it back.
-        var wanted = capture.Update(state.cursorCaptured, focused, Raylib.IsKeyPressed(KeyboardKey.Escape),
-            focused && Raylib.IsMouseButtonDown(MouseButton.Left));
-        // The release of that click still reaches the interface where it was pressed, so a button
-        // under it clicks; the capture (which re-centres the cursor) follows once it is read.
-        var clickEnds = capture.ClickEnded;
-        if (!clickEnds) UpdateCapture(wanted);
+        UpdateCapture(capture.Update(state.cursorCaptured, focused, Raylib.IsKeyPressed(KeyboardKey.Escape),
+            focused && Raylib.IsMouseButtonDown(MouseButton.Left)));
 
         reading.Clear();
         reading.Pointer = pointer;
@@ -62,9 +58,8 @@ sealed class DesktopInput
         }
         if (settleFrames > 0) settleFrames--;
         // The click that captures the cursor again is no attack.
-        reading.PointerTaken = capture.HoldingClick || clickEnds;
+        reading.PointerTaken = capture.HoldingClick;
         router.Route(runtime, reading, deltaTime);
-        if (clickEnds) UpdateCapture(wanted);
     }
 
     static string Typed()

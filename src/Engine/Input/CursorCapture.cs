@@ -19,17 +19,13 @@ public sealed class CursorCapture
     /// <summary>True while the click that ends a release is held: the game must not see it.</summary>
     public bool HoldingClick { get; private set; }
 
-    /// <summary>
-    /// True in the frame that click is let go: the interface must still see that release (so the
-    /// button under it clicks) before the capture re-centres the cursor.
-    /// </summary>
-    public bool ClickEnded { get; private set; }
-
     /// <summary>One frame: what the game wants, the window's focus, and the Esc key's and left button's state.</summary>
     public bool Update(bool gameWants, bool focused, bool escapePressed, bool leftDown)
     {
-        ClickEnded = HoldingClick && !leftDown;
-        if (ClickEnded)
+        // The frame the capturing click is let go stays free, so the interface sees the release
+        // and the button under it is clicked; the capture comes the frame after.
+        var clickEnds = HoldingClick && !leftDown;
+        if (clickEnds)
         {
             HoldingClick = false;
             released = false;
@@ -38,7 +34,7 @@ public sealed class CursorCapture
         else if (Captured && escapePressed) released = true;
         else if (released && focused && leftDown && !HoldingClick && !wasDown) HoldingClick = true;
         wasDown = leftDown;
-        Captured = gameWants && focused && !released;
+        Captured = gameWants && focused && !released && !clickEnds;
         return Captured;
     }
 }

@@ -25,6 +25,7 @@ public static class TownArrowScene
         var target = world.Find(TargetName);
         if (pointer == null || target == null) return;
         pointer.PointedTargetList.Add(target);
+        pointer.size = TutorialManager.ArrowSize;
         pointer.enabled = true;
     }
 }

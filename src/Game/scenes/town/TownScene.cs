@@ -47,7 +47,6 @@ public static class TownScene
         managers.AddComponent<StageManager>();
         managers.AddComponent<InventoryManager>();
         SoundBuilder.Build(world);
-        new GameObject(world, "AdvertisementController").AddComponent<Services.AdvertisementController>();
 
         var schools = LoadSchools(log, layout, points);
         var students = SchoolStudentsBuilder.Load(world);
@@ -72,6 +71,8 @@ public static class TownScene
 
         NightAndClockBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
+        OnlineServicesBuilder.Build(world, ui, manager);
+        Moves.MovesBuilder.Build(world, ui.GameCanvasMain);
         WarningPanelBuilder.Build(world, ui.Canvas);
 
         // Once every place stands: its solids, what can be interacted with, the player's body and HUD.

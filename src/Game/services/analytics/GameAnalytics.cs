@@ -11,6 +11,8 @@ public static class GameAnalytics
         public void Initialize() { }
         public void AddResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId) { }
         public void AddProgressionEvent(ProgressionStatus status, string progression) { }
+        public Task<bool> CheckAsync() => Task.FromResult(false);
+        public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object?>> parameters) { }
     }
 
     static readonly IGameAnalytics nowhere = new Nowhere();
@@ -22,5 +24,6 @@ public static class GameAnalytics
     public static void AddResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
         Current.AddResourceEvent(flow, currency, amount, itemType, itemId);
 
-    public static void AddProgressionEvent(ProgressionStatus status, string progression) => Current.AddProgressionEvent(status, progression);
+    public static void AddProgressionEvent(ProgressionStatus status, string progression) =>
+        Current.AddProgressionEvent(status, progression);
 }
