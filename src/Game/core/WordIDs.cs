@@ -88,6 +88,25 @@ public enum WordIDs
     Item_Bed = 1100,
     Item_ManagerDesk = 1101,
     Item_Door = 1102,
+    Item_MoneyBag = 1103,
+    Item_HealthPotion = 1104,
+    Item_StaminaPotion = 1105,
+    Item_Bell = 1106,
+    Item_WoodPlank = 1107,
+    Item_Dirt = 1108,
+    Item_OldCart = 1109,
+
+    // Refusals and greetings of the interactable objects (numbered here).
+    WarningUseMastersKatana = 1900,
+    WarningKatanaHall = 1901,
+    Warning_MassageSalonNeed = 1902,
+    Warning_Minimum50Students = 1903,
+    RelocateTheStatueArm = 1904,
+
+    // Words of the interaction prompt (numbered here).
+    BringYourFriends = 1910,
+    Coin = 1911,
+    Button_GetOffCart = 1912,
 
     // The story's lists, speech box and mission offer (numbered here).
     Objective_Done = 1600,

@@ -79,6 +79,7 @@ public static class TownScene
         TownLayers.Define();
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
+        TownItemsBuilder.Build(world, ui);
         StoryStageBuilder.Build(world, ui.Canvas);
         Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain);
         PlayerRigBuilder.Build(player);
