@@ -85,6 +85,7 @@ public static class TownScene
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
+        TownPeopleBuilder.Build(world, layout);
     }
 
     static void SetSky(World world)
