@@ -70,6 +70,8 @@ public static class TownScene
 
         NightAndClockBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
+        MapBuilder.Build(world, ui, layout, player.Player.transform);
+        FlowPanelsBuilder.Build(world, ui);
         WarningPanelBuilder.Build(world, ui.Canvas);
 
         // Once every place stands: its solids, what can be interacted with, the player's body and HUD.
