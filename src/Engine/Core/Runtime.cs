@@ -52,6 +52,28 @@ public sealed class Runtime
     public T? GetService<T>() where T : class =>
         services.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
+    /// <summary>Set once the game asked to quit (the menu's exit); the host ends its loop after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Drawn frames per second the game asks the display for; 0 or less leaves it to the display.</summary>
+    public int TargetFrameRate { get; set; } = -1;
+
+    /// <summary>Steps run once when the application starts, before the first scene (device facts are known by then).</summary>
+    public event Action<Runtime>? Launching;
+
+    bool launched;
+
+    /// <summary>Runs the launch steps, once; the host calls it just before loading the first scene.</summary>
+    public void Launch()
+    {
+        if (launched) return;
+        launched = true;
+        Current = this;
+        RunHooks(Launching, nameof(Launching));
+    }
+
     /// <summary>Frame hooks that span scenes (input first, audio last), run in registration order.</summary>
     public event Action<Runtime>? BeforeFrame;
     public event Action<Runtime>? AfterFrame;
@@ -113,7 +135,7 @@ public sealed class Runtime
     {
         try
         {
-            Prefs.Flush();
+            Prefs.Flush(atQuit);
             if (lastFlushError != null) Log.Info("Settings are written again.");
             lastFlushError = null;
             return true;

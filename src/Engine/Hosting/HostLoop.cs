@@ -9,8 +9,9 @@ namespace Engine.Hosting;
 /// <see cref="StepTime"/>, at most <see cref="MaxStepsPerFrame"/> per drawn frame (beyond that the
 /// game slows rather than stalls), then draws the last step. So a window run and a headless run
 /// of the same input step the same frames. The devices are read once per drawn frame, before its
-/// steps. The loop quits when the window closes, a stop is requested (Ctrl+C) or its own clock
-/// reaches --quit-after. Nothing thrown by a frame ends the loop; quitting writes the settings store.
+/// steps. The loop quits when the window closes, a stop is requested (Ctrl+C), the game asks to
+/// quit (<see cref="Application.Quit"/>) or its own clock reaches --quit-after. Nothing thrown by
+/// a frame ends the loop; quitting writes the settings store.
 /// </summary>
 public sealed class HostLoop
 {
@@ -55,7 +56,7 @@ public sealed class HostLoop
     /// <summary>Runs until quitting; 0 when the store was written at the end, 1 when it could not be.</summary>
     public int Run()
     {
-        while (!stopRequested && !display.CloseRequested)
+        while (!stopRequested && !display.CloseRequested && !runtime.QuitRequested)
         {
             var real = 0f;
             var last = false;
@@ -97,7 +98,7 @@ public sealed class HostLoop
     /// <summary>Steps the whole frames the real time owes; true when the last one reached --quit-after.</summary>
     bool StepDue()
     {
-        for (var n = 0; n < MaxStepsPerFrame && unstepped >= StepTime - Tolerance && !stopRequested; n++)
+        for (var n = 0; n < MaxStepsPerFrame && unstepped >= StepTime - Tolerance && !stopRequested && !runtime.QuitRequested; n++)
         {
             unstepped -= StepTime;
             try

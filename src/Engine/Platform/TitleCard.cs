@@ -25,6 +25,9 @@ public sealed class TitleCard : Behaviour
     /// <summary>Raised once per play, when the time is up or the card is skipped.</summary>
     public event Action<TitleCard>? ended;
 
+    /// <summary>Raised at each press on the card (it covers the interface, so the press is the card's).</summary>
+    public event Action<TitleCard>? pressed;
+
     Panel? card;
     Text? caption;
     float shown;
@@ -86,6 +89,7 @@ public sealed class TitleCard : Behaviour
         // Added last, so it covers the rest of the interface and takes the presses on it.
         card = root.Add(new Panel("TitleCard") { color = background });
         card.Stretch();
+        card.PointerDown += _ => pressed?.Invoke(this);
         caption = card.Add(new Text("TitleCard_Text", title) { color = textColor, fontSize = 72, alignment = TextAlign.Center });
         caption.Stretch();
     }

@@ -25,6 +25,8 @@ public static class GameBoot
         rt.SetService(CurrencyObfuscation.Load(data, rt.Log));
         rt.SetService<IGameAnalytics>(new LocalGameAnalytics(rt.Log));
         GameText.Install(rt, data);
+        Frontend.QualityTable.Install(rt, data);
+        rt.Launching += _ => Frontend.DevicePerformanceTier.ApplyOnLaunch();
         GameScenes.Register(rt.Scenes);
         return rt;
     }

@@ -35,6 +35,11 @@ public sealed class FPSHandRotator : Behaviour
         Current_HandType = hand_Type;
     }
 
+    /// <summary>Hides the first-person hands (seated at the desk).</summary>
+    public void Hide_HandParent() => FPS_Hand_Free?.SetActive(false);
+
+    public void Show_HandParent() => FPS_Hand_Free?.SetActive(true);
+
     /// <summary>The tool-use motion for a verb; the hands have no tool clips yet.</summary>
     public void AnimateHand(InteractionType type)
     {

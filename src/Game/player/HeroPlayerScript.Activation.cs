@@ -70,7 +70,8 @@ public sealed partial class HeroPlayerScript
     bool MayCaptureCursor()
     {
         if (IsDead) return false;
-        if (AdvancedGameManager.Instance is { } m && m.CurrentMode != Mode.Free) return false;
+        // Seated at the desk the view still picks the desk's items; its screens take the look away.
+        if (AdvancedGameManager.Instance is { } m && m.CurrentMode is not (Mode.Free or Mode.InManagerTableSitting)) return false;
         if (GameCanvas.Instance is { isPaused: true }) return false;
         return TouchpadFPSLook.Instance is { enabled: true };
     }

@@ -159,6 +159,25 @@ public class HostLoopTests
         Assert.Equal(7, loop.Frames);
     }
 
+    [Fact]
+    public void The_games_own_quit_ends_the_loop_after_its_frame_with_the_store_written()
+    {
+        var prefs = new MemoryPrefs();
+        var rt = new Runtime(prefs);
+        var loop = new HostLoop(rt, new FakeDisplay(), quitAfter: 10);
+        rt.AfterFrame += r =>
+        {
+            if (r.Clock.FrameCount != 30) return;
+            r.Prefs.SetInt("Exited", 1);
+            Application.Quit();
+        };
+
+        Assert.Equal(0, loop.Run());
+        Assert.Equal(30, loop.Frames);
+        Assert.Equal(1, prefs.GetInt("Exited"));
+        Assert.Equal(1, prefs.WriteCount);
+    }
+
     [Theory]
     [InlineData("step")]
     [InlineData("draw")]

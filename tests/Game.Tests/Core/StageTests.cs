@@ -56,7 +56,7 @@ public class StageTests
         var canvas = f.Game.Get<GameCanvas>();
         var ran = new SortedSet<int>(f.Hooks.Calls.Select(int.Parse));
         if (countersWereHidden && f.Stage.Objects_Currencies!.activeSelf) ran.Add(1);
-        if (f.Game.Get<StudentSpawner>().CanSpawnStudent) ran.Add(6);
+        if (f.Game.Get<StudentSpawner>().SpawnedStudents.Count > 0) ran.Add(6);
         // The two school texts show exactly with the stage-7 unlock (its hook is the "7" above).
         Assert.Equal((ran.Contains(7), ran.Contains(7)), (canvas.Text_HappinessInfo!.activeSelf, canvas.Text_StudentCount!.activeSelf));
         if (f.Floor.enabled) ran.Add(9);
@@ -92,7 +92,7 @@ public class StageTests
         Assert.Equal(after, f.Game.Prefs.GetInt("Stage"));
         Assert.Equal(after, f.Stage.Info_CurrentStage);
         Assert.Equal(unlocks, Unlocks(f, countersWereHidden: true));
-        Assert.Equal(raises == "6,6" ? 1 : 0, f.Game.LogCount("the first three candidates"));
+        Assert.Equal(raises == "6,6" ? StudentSpawner.FirstCandidates : 0, f.Game.Get<StudentSpawner>().SpawnedStudents.Count);
         Assert.Equal(raises == "11" ? 1 : 0, f.Game.LogCount("there is no story stage 11"));
     }
 

@@ -85,14 +85,14 @@ public class PausePageTests
     {
         var game = FlowKit.Town();
         var canvas = game.Canvas();
-        var settings = canvas.Panel_GameUI!.Parent!.Add(new Panel("Panel_Settings"));
-        settings.SetActive(false);
-        canvas.Panel_Settings = settings;
+        var settings = game.Widget<Panel>("Panel_Settings");
+        Assert.Same(settings, canvas.Panel_Settings);
 
         canvas.Click_Pause();
         Assert.True(game.Click("Button_Settings"));
         Assert.Equal((false, true, true), (canvas.Panel_Pause!.activeSelf, settings.activeSelf, canvas.isPaused));
-        canvas.Click_Close_Settings();
+        // The settings panel's own close button goes back to the pause page.
+        Assert.True(game.Click("Button_CloseSettings"));
         Assert.Equal((true, false), (canvas.Panel_Pause.activeSelf, settings.activeSelf));
 
         canvas.Click_Settings();
@@ -106,8 +106,12 @@ public class PausePageTests
     public void Without_a_settings_panel_the_pause_page_offers_no_settings_button()
     {
         var game = FlowKit.Town();
-        game.Canvas().Click_Pause();
+        var canvas = game.Canvas();
+        canvas.Panel_Settings = null;
+        canvas.Click_Pause();
         Assert.False(game.Widget<Button>("Button_Settings").activeSelf);
+        canvas.Click_Settings();
+        Assert.True(canvas.Panel_Pause!.activeSelf);
     }
 
     [Fact]

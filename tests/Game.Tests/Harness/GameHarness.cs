@@ -3,6 +3,7 @@ using System.Text;
 using Courtyard;
 using Courtyard.Core;
 using Courtyard.Scenes;
+using Courtyard.Scenes.FightTest;
 using Courtyard.Services;
 using Engine.Core;
 using Engine.Hosting;
@@ -45,15 +46,35 @@ public sealed class GameHarness
     /// scene loads (a saved game); <paramref name="boot"/> may replace services first;
     /// <paramref name="dataDirectory"/> replaces the shipped design data.
     /// </summary>
-    public static GameHarness Town(Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, string? dataDirectory = null)
+    public static GameHarness Town(Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, string? dataDirectory = null) =>
+        Scene(GameScenes.Town, fill, boot, dataDirectory);
+
+    /// <summary>
+    /// Boots the game as the desktop does (the launch steps, then the scene) and loads the scene
+    /// of <paramref name="buildIndex"/>; the arguments are those of <see cref="Town"/>.
+    /// </summary>
+    public static GameHarness Scene(int buildIndex, Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, string? dataDirectory = null)
     {
         var prefs = new MemoryPrefs();
         fill?.Invoke(prefs);
         var rt = GameBoot.Create(prefs, Seed, dataDirectory: dataDirectory);
         boot?.Invoke(rt);
-        rt.Scenes.LoadNow(GameScenes.Town);
+        rt.Launch();
+        rt.Scenes.LoadNow(buildIndex);
         return new GameHarness(rt, prefs);
     }
+
+    /// <summary>Boots the game on the fight-test courtyard (three fighters, two students, the player).</summary>
+    public static GameHarness FightTest(Action<MemoryPrefs>? fill = null) =>
+        Scene(FightTestScene.BuildIndex, fill, rt => FightTestScene.Register(rt.Scenes));
+
+    /// <summary>A second start of the game on a copy of this store's entries, at the scene of <paramref name="buildIndex"/>.</summary>
+    public GameHarness Restart(int buildIndex, Action<Runtime>? boot = null) => Scene(buildIndex, p =>
+    {
+        foreach (var (k, v) in Prefs.IntEntries) p.SetInt(k, v);
+        foreach (var (k, v) in Prefs.FloatEntries) p.SetFloat(k, v);
+        foreach (var (k, v) in Prefs.StringEntries) p.SetString(k, v);
+    }, boot);
 
     /// <summary>Makes this game the one the static facades (Prefs, Time, singletons) answer for.</summary>
     public Runtime Use()

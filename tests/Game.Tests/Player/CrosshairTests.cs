@@ -174,12 +174,16 @@ public class CrosshairTests
 
         game.Interact();
         var table = desk.GetComponent<Courtyard.Office.ManagerTableScript>()!;
+        // Seated once the move to the chair has finished.
+        Assert.False(table.isPlayerSitting);
+        game.Advance(Courtyard.Office.ManagerTableScript.SitMoveLength);
         Assert.True(table.isPlayerSitting);
         Assert.Equal(Courtyard.Core.Mode.InManagerTableSitting, game.Manager.CurrentMode);
         Assert.False(game.Controller().canMove);
 
         game.Advance(0.6f);
         game.Interact();
+        game.Advance(Courtyard.Office.ManagerTableScript.SitMoveLength);
         Assert.False(table.isPlayerSitting);
         Assert.Equal(Courtyard.Core.Mode.Free, game.Manager.CurrentMode);
         Assert.True(game.Controller().canMove);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Courtyard.Core;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Navigation;
@@ -47,7 +46,7 @@ public static class PlatformFiguresScene
     {
         Ground(world);
         Building(world);
-        var humanoid = Controller(world);
+        var humanoid = SceneAnimators.Load(world, "humanoid", "The figures scene has no humanoid controller, so its people only stand");
 
         var fighters = new List<PlatformFighter>();
         (string name, int start, float yaw, Color body, Color belt, float height)[] walkers =
@@ -91,20 +90,6 @@ public static class PlatformFiguresScene
         camera.transform.eulerAngles = new Vector3(28, 22, 0);
         camera.AddComponent<Camera>(c => c.fieldOfView = 60f);
         camera.AddComponent<FreeCamera>();
-    }
-
-    static AnimatorController? Controller(World world)
-    {
-        var folder = world.Runtime.GetService<GameDataFolder>()?.Path ?? GameAssembly.DataDirectory;
-        try
-        {
-            return AnimatorControllers.Load(Path.Combine(folder, "animation")).Get("humanoid");
-        }
-        catch (Exception e) when (e is AnimatorDataException or KeyNotFoundException)
-        {
-            world.Runtime.Log.Error($"The figures scene has no humanoid controller, so its people only stand: {e.Message}");
-            return null;
-        }
     }
 
     static PlatformFighter Person(World world, string name, Vector3 at, float yaw, Color body, Color belt, float height, AnimatorController? controller)

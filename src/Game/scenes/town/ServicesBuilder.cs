@@ -50,6 +50,10 @@ internal static class ServicesBuilder
     static readonly Color EmblemGold = new(1f, 0.84f, 0.35f);
     static readonly Color Highlight = new(1f, 0.9f, 0.3f);
 
+    /// <summary>Hair colours drawn for the town's people, and belt colours of rival students.</summary>
+    internal static readonly Color[] HairColors = [new(0.1f, 0.07f, 0.05f), new(0.35f, 0.2f, 0.1f), new(0.8f, 0.65f, 0.35f), new(0.55f, 0.15f, 0.05f)];
+    internal static readonly Color[] RivalBeltColors = [new(0.1f, 0.1f, 0.1f), new(0.6f, 0.1f, 0.1f), new(0.1f, 0.3f, 0.6f)];
+
     public static ServicePlaces Build(World world)
     {
         var (inside, outside) = HouseDoorSides(world);
@@ -83,8 +87,8 @@ internal static class ServicesBuilder
         m.CameraShopDesign = p.CameraShopDesign;
         m.Tutorial14_RivalStudents = p.Tutorial14_RivalStudents;
         m.Tutorial14_RivalStudentsScripts = p.Tutorial14_RivalStudentsScripts;
-        m.HairColors = [new(0.1f, 0.07f, 0.05f), new(0.35f, 0.2f, 0.1f), new(0.8f, 0.65f, 0.35f), new(0.55f, 0.15f, 0.05f)];
-        m.ColorsRivalKusak = [new(0.1f, 0.1f, 0.1f), new(0.6f, 0.1f, 0.1f), new(0.1f, 0.3f, 0.6f)];
+        m.HairColors = [.. HairColors];
+        m.ColorsRivalKusak = [.. RivalBeltColors];
     }
 
     static (Transform inside, Transform outside) HouseDoorSides(World world)

@@ -50,6 +50,7 @@ public static class TownScene
         new GameObject(world, "AdvertisementController").AddComponent<Services.AdvertisementController>();
 
         var schools = LoadSchools(log, layout, points);
+        var students = SchoolStudentsBuilder.Load(world);
         var manager = new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
         {
             m.Schools = schools;
@@ -66,6 +67,7 @@ public static class TownScene
             m.Hole_KataHall = school.Hole_KataHall;
             m.signText = school.Sign;
             ServicesBuilder.Wire(m, services);
+            SchoolStudentsBuilder.Wire(m, students);
         });
 
         NightAndClockBuilder.Build(world, manager);
@@ -79,8 +81,11 @@ public static class TownScene
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
         StoryStageBuilder.Build(world, ui.Canvas);
+        // The pause page's settings page; closing it goes back to the pause page.
+        ui.Canvas.Panel_Settings = Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain, ui.Canvas.Click_Close_Settings).Panel_Settings;
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        SchoolStudentsBuilder.Build(world, manager, ui, students);
     }
 
     static void SetSky(World world)

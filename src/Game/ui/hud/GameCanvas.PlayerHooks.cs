@@ -10,7 +10,7 @@ using Engine.UI;
 namespace Courtyard.UI;
 
 // What the player's vitals, controls and interaction call on the canvas beyond the play interface:
-// the first-time potion hints and the desk's screens. The panels behind them are not built yet;
+// the first-time potion hints and the marketing hint. The panels behind them are not built yet;
 // each does the least that keeps the game going.
 public sealed partial class GameCanvas
 {
@@ -34,19 +34,7 @@ public sealed partial class GameCanvas
         AdvancedGameManager.Instance?.Panel_Booster?.SetActive(true);
     }
 
-    public void Show_Panel_Marketing()
-    {
-    }
-
     public void Show_Hint_Marketing()
-    {
-    }
-
-    public void Show_Panel_Notification()
-    {
-    }
-
-    public void Show_Panel_StudentPanel()
     {
     }
 }
