@@ -5,6 +5,7 @@ using Courtyard.UI;
 using Engine.Core;
 using Engine.Timing;
 using Engine.UI;
+using Canvas = Engine.UI.Canvas;
 using Game.Tests.Harness;
 using Game.Tests.Player;
 
@@ -149,5 +150,31 @@ public class GameOverTests
         Assert.False(game.Manager.isInHouse);
         Assert.Equal(5, game.Gems());
         Assert.True(canvas.isGameOver);
+    }
+}
+
+public class FlowLayeringTests
+{
+    static bool OnTop(GameHarness game, Widget panel, Widget? at = null) =>
+        Canvas.Of(game.World).Raycast((at ?? panel).CanvasRect.center)?.IsSelfOrDescendantOf(panel) == true;
+
+    [Fact]
+    public void Refusals_show_over_the_panels_that_refuse_and_the_panels_over_the_rest_of_the_interface()
+    {
+        var game = FlowKit.Town(gems: 0);
+        var canvas = game.Canvas();
+        canvas.Click_Map();
+        var map = game.Get<Minimap>();
+        map.Spend_GemForFastHome();
+        Assert.True(OnTop(game, game.Widget<Panel>("Panel_NotEnough")));
+        game.Get<notEnoughScript>().Hide_Panel();
+        canvas.ToggleMap();
+
+        game.DieAndWait();
+        // The jump button and the inventory icon are built after the panels, yet lie beneath them.
+        Assert.True(OnTop(game, canvas.Panel_GameOver!));
+        Assert.True(OnTop(game, canvas.Panel_GameOver!, game.Widget<Widget>("Button_Jump")));
+        canvas.Click_ReliveByGem();
+        Assert.True(OnTop(game, canvas.Panel_WarningPanel!));
     }
 }

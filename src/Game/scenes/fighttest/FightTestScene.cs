@@ -90,6 +90,7 @@ public static class FightTestScene
 
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        FlowPanelsBuilder.Raise(ui);
     }
 
     static void Sky(World world)

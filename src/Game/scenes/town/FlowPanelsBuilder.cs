@@ -39,6 +39,20 @@ internal static class FlowPanelsBuilder
         new GameObject(world, "GameFlowInput").AddComponent<GameFlowInput>();
     }
 
+    /// <summary>
+    /// Once the whole interface stands: the map and the flow panels over everything built after
+    /// them (the jump button, the prompt, the inventory icon), with the warning, the
+    /// insufficient-funds panel and the settings page still above them, since those open over them.
+    /// </summary>
+    public static void Raise(InterfacePlaces ui)
+    {
+        var main = ui.GameCanvasMain;
+        var c = ui.Canvas;
+        Widget?[] order = [c.MapPanel, c.Panel_Note, c.Panel_Pause, c.Panel_GameOver, c.Panel_WarningPanel, main.Find("Panel_NotEnough"), c.Panel_Settings];
+        foreach (var w in order)
+            if (w != null && w.Parent == main) main.Add(w);
+    }
+
     // A bad file costs only the store button.
     static string StorePage(LogBuffer log)
     {
@@ -68,7 +82,8 @@ internal static class FlowPanelsBuilder
         var dim = main.Add(new Panel("Panel_Pause") { color = Dim });
         dim.Stretch();
         var page = dim.Add(new Panel("Panel_PausePage") { color = Page });
-        page.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(640, 640));
+        var rows = storePage.Length > 0 ? 4 : 3;
+        page.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(640, 160 + rows * (ButtonHeight + 22) + 40));
         page.Add(new Text("Text_PauseTitle", Loc.ToUpper(Loc.Get(WordIDs.Pause_Title))) { fontSize = 60, color = Gold, alignment = TextAlign.Center })
             .At(0, 40, 640, 80);
         Row(page, 0, "Button_Continue", WordIDs.Pause_Continue, c.Click_Continue);

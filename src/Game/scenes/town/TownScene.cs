@@ -86,6 +86,7 @@ public static class TownScene
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
+        FlowPanelsBuilder.Raise(ui);
     }
 
     static void SetSky(World world)
