@@ -19,5 +19,9 @@ public sealed class NoteScript : Behaviour
     }
 
     /// <summary>The note panel closed: no longer being read.</summary>
-    public void Unread() => isReading = false;
+    public void Unread()
+    {
+        isReading = false;
+        Debug.Log("NoteScript: Unread " + gameObject.name + "; the note stays until the notes come.");
+    }
 }

@@ -1,10 +1,12 @@
 using Courtyard.Core;
 using Courtyard.Player;
+using Courtyard.Services;
 using Courtyard.UI;
 using Engine.Settings;
 using Engine.UI;
 using Game.Tests.Harness;
 using Game.Tests.Player;
+using Game.Tests.Services;
 
 namespace Game.Tests.Flow;
 
@@ -13,16 +15,20 @@ internal static class FlowKit
 {
     public const float NightTime = 80_000f;
 
-    /// <summary>A saved game past the prologue, with coins and gems and optionally at night; the first frames are run.</summary>
-    public static GameHarness Town(int gems = 0, int coins = 0, bool night = false, Action<MemoryPrefs>? fill = null)
+    /// <summary>
+    /// A saved game past the prologue, with coins and gems and optionally at night, its adverts
+    /// from <paramref name="ads"/> when given; the first frames are run.
+    /// </summary>
+    public static GameHarness Town(int gems = 0, int coins = 0, bool night = false, Action<MemoryPrefs>? fill = null, FakeAds? ads = null)
     {
-        var game = PlayerKit.Town(p =>
+        var game = GameHarness.Town(p =>
         {
+            p.SetInt("Stage", 4);
             p.SetString("ENC_Gem", GameHarness.Scrambled(gems.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             p.SetString("ENC_Money", GameHarness.Scrambled(coins.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             if (night) p.SetFloat("Time", NightTime);
             fill?.Invoke(p);
-        });
+        }, boot: ads == null ? null : rt => rt.SetService<IAdsService>(ads));
         // The clock's first check decides day or night.
         game.Advance(1.2f);
         return game;

@@ -8,6 +8,7 @@ using Engine.UI;
 using Canvas = Engine.UI.Canvas;
 using Game.Tests.Harness;
 using Game.Tests.Player;
+using Game.Tests.Services;
 
 namespace Game.Tests.Flow;
 
@@ -95,26 +96,27 @@ public class GameOverTests
     }
 
     [Fact]
-    public void The_advert_revival_releases_only_the_game_over_stop_and_the_advert_keeps_its_own()
+    public void The_advert_revival_waits_for_the_watched_advert_and_releases_only_the_game_over_stop()
     {
-        var game = FlowKit.Town();
+        var ads = new FakeAds { RewardedReady = true };
+        var game = FlowKit.Town(ads: ads);
         var canvas = game.Canvas();
         game.DieAndWait();
         canvas.ShowReviveOptions();
+        Time.Scale.Stop("Shop test stop");
 
         Assert.True(game.Click("Revive_ByReward"));
-        Assert.Equal("Relive", game.Get<AdvertisementController>().Requested[^1]);
-        Time.Scale.Stop("Advert", TimeStopOwner.Runtime);
-        // The advert was watched: its grant revives without payment.
-        canvas.ReliveByRewardnOW();
+        Assert.Contains("show rewarded Relive", ads.Calls);
+        Assert.True(canvas.isGameOver);
+        ads.RaiseRewardedEarnedAndClosed();
 
         Assert.False(canvas.isGameOver);
-        Assert.Equal(["Advert"], Time.Scale.Reasons);
-        Time.Scale.Release("Advert");
-        game.Advance(3.1f);
-        // Alive again: health comes back.
-        Assert.True(game.Hero().Health > game.Hero().TotalHealth / 2);
+        Assert.Equal(game.Hero().TotalHealth / 2, game.Hero().Health);
+        Assert.Equal(0, game.Gems());
+        // The advert's stop and the game over's are gone; what else stopped time still holds.
+        Assert.Equal(["Shop test stop"], Time.Scale.Reasons);
     }
+
     [Theory]
     [InlineData("Esc")]
     [InlineData("M")]

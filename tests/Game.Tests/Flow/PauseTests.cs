@@ -6,6 +6,7 @@ using Engine.Timing;
 using Engine.UI;
 using Game.Tests.Harness;
 using Game.Tests.Player;
+using Game.Tests.Services;
 
 namespace Game.Tests.Flow;
 
@@ -115,23 +116,24 @@ public class PausePageTests
     }
 
     [Fact]
-    public void Back_to_the_menu_saves_the_time_asks_for_the_interstitial_and_leaves_no_town_time_stop()
+    public void Back_to_the_menu_saves_the_time_shows_the_interstitial_and_leaves_no_town_time_stop()
     {
-        var game = FlowKit.Town();
+        var ads = new FakeAds { InterstitialReady = true };
+        var game = FlowKit.Town(ads: ads);
         var canvas = game.Canvas();
         game.Get<Courtyard.Town.DayNightManager>().time = 50_000f;
         game.OpenShop();
         canvas.Click_Pause();
-        Time.Scale.Stop("Advert", TimeStopOwner.Runtime);
+        Time.Scale.Stop("Game-wide test stop", TimeStopOwner.Runtime);
 
         Assert.True(game.Click("Button_BacktoMenu"));
         game.Frames(1);
 
         Assert.Equal(GameScenes.Menu, game.World.BuildIndex);
         Assert.Equal(50_000f, game.Prefs.GetFloat("Time", 0f), 0);
-        Assert.Equal(1, game.LogCount("interstitial"));
-        // The advert's stop is the game's; every stop the town held went with it.
-        Assert.Equal(["Advert"], Time.Scale.Reasons);
+        Assert.Contains("show interstitial", ads.Calls);
+        // A game-wide stop stays; every stop the town held went with it.
+        Assert.Equal(["Game-wide test stop"], Time.Scale.Reasons);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Engine.UI;
 using Game.Tests.Flow;
 using Game.Tests.Harness;
 using Game.Tests.Player;
+using Game.Tests.Services;
 
 namespace Game.Tests.Map;
 
@@ -76,18 +77,25 @@ public class TravelHomeTests
     }
 
     [Fact]
-    public void The_advert_way_home_asks_for_the_advert_and_its_grant_takes_the_player_home()
+    public void The_advert_way_home_waits_for_the_watched_advert_and_a_late_grant_opens_no_map()
     {
-        var (game, map) = OnTheMap();
+        var ads = new FakeAds { RewardedReady = true };
+        var game = FlowKit.Town(ads: ads);
+        game.Place(Street, 0);
+        game.Manager.isInHouse = false;
+        game.Canvas().Click_Map();
+        var map = game.Get<Minimap>();
         map.Click_GoHomeFast();
-        Assert.True(game.Click("Button_FastHomeAdvert"));
-        Assert.Equal("FastHome", game.Get<AdvertisementController>().Requested[^1]);
 
-        map.GoFastHome();
+        Assert.True(game.Click("Button_FastHomeAdvert"));
+        Assert.Contains("show rewarded FastHome", ads.Calls);
+        ads.RaiseRewardedEarnedAndClosed();
         game.Advance(2 * AdvancedGameManager.HouseMoveStep + 0.1f);
+
         Assert.True(AtHome(game));
         Assert.False(map.panel_howtogo!.activeSelf);
         Assert.False(game.Canvas().IsMapShown);
+        Assert.Equal((true, true, true), game.Play());
 
         // A grant that comes late, with the map already shut, does not open it again.
         map.GoFastHome();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Courtyard.Core;
-using Courtyard.Story;
 using Courtyard.UI;
 using Engine.Core;
 using Engine.Localisation;
@@ -85,7 +84,6 @@ internal static class MapBuilder
         c.MapPanel = panel;
         c.MapPanelCamera = view;
         c.Button_Map?.onClick.AddListener(c.Click_Map);
-        if (world.FindObjectOfType<TargetPointer>() is { } arrows) arrows.MapPanel = panel;
     }
 
     // A bad file is reported and the map opens with the code's values.

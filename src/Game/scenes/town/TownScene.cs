@@ -47,7 +47,6 @@ public static class TownScene
         managers.AddComponent<StageManager>();
         managers.AddComponent<InventoryManager>();
         SoundBuilder.Build(world);
-        new GameObject(world, "AdvertisementController").AddComponent<Services.AdvertisementController>();
 
         var schools = LoadSchools(log, layout, points);
         var students = SchoolStudentsBuilder.Load(world);
@@ -72,6 +71,8 @@ public static class TownScene
 
         NightAndClockBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
+        OnlineServicesBuilder.Build(world, ui, manager);
+        Moves.MovesBuilder.Build(world, ui.GameCanvasMain);
         MapBuilder.Build(world, ui, layout, player.Player.transform);
         FlowPanelsBuilder.Build(world, ui);
         WarningPanelBuilder.Build(world, ui.Canvas);
@@ -80,6 +81,7 @@ public static class TownScene
         TownLayers.Define();
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
+        TownItemsBuilder.Build(world, ui);
         StoryStageBuilder.Build(world, ui.Canvas);
         // The pause page's settings page; closing it goes back to the pause page.
         ui.Canvas.Panel_Settings = Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain, ui.Canvas.Click_Close_Settings).Panel_Settings;
