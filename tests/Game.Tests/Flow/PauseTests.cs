@@ -4,6 +4,7 @@ using Courtyard.UI;
 using Engine.Input;
 using Engine.Timing;
 using Engine.UI;
+using Canvas = Engine.UI.Canvas;
 using Game.Tests.Harness;
 using Game.Tests.Player;
 using Game.Tests.Services;
@@ -151,5 +152,37 @@ public class PausePageTests
         Assert.Equal(0, game.Prefs.GetInt("Died", 1));
         Assert.False(game.Canvas().isGameOver);
         Assert.Empty(Time.Scale.Reasons);
+    }
+}
+
+public class FlowKeysWhileTypingTests
+{
+    [Theory]
+    [InlineData("esc ends typing")]
+    [InlineData("m typed")]
+    public void Keys_that_go_to_a_text_field_open_neither_the_pause_page_nor_the_map(string what)
+    {
+        var game = FlowKit.Town();
+        var canvas = game.Canvas();
+        var ui = Canvas.Of(game.World);
+        var field = canvas.Panel_GameUI!.Add(new InputField("Field_Test"));
+        ui.Focus(field);
+        game.Frames(1);
+
+        if (what == "esc ends typing")
+        {
+            // The window gives the field its Esc before the frame, then the game's "Cancel".
+            ui.Key(UIKey.Escape);
+            game.Input().Press(InputNames.Cancel);
+        }
+        else
+        {
+            ui.TypeText("m");
+            game.Input().Press(GameFlowInput.MapKey);
+        }
+        game.Frames(2);
+
+        Assert.False(canvas.Panel_Pause!.activeSelf);
+        Assert.False(canvas.IsMapShown);
     }
 }

@@ -16,12 +16,14 @@ public sealed class GameFlowInput : Behaviour
 
     // The Esc that ends typing reaches the interface before the frame, which then sees no field typing.
     bool typedLastFrame;
+    Canvas? ui;
+
+    protected override void Awake() => ui = Canvas.Of(gameObject.World);
 
     protected override void Update()
     {
         var canvas = GameCanvas.Instance;
-        var ui = Canvas.Of(gameObject.World);
-        if (canvas == null || ui.IsTyping || typedLastFrame) return;
+        if (canvas == null || ui == null || ui.IsTyping || typedLastFrame) return;
         if (Input.GetButtonDown(InputNames.Cancel)) canvas.Click_Button_Pause();
         if (Input.GetKeyDown(ToolPanelKey)) canvas.Click_Tab();
         if (Input.GetKeyDown(MapKey))
@@ -31,5 +33,5 @@ public sealed class GameFlowInput : Behaviour
         }
     }
 
-    protected override void LateUpdate() => typedLastFrame = Canvas.Of(gameObject.World).IsTyping;
+    protected override void LateUpdate() => typedLastFrame = ui?.IsTyping ?? false;
 }
