@@ -46,7 +46,11 @@ public sealed partial class CivilianController
         gameObject.tag = FighterBuilder.Tag;
         if (fightController != null && animator != null) animator.runtimeAnimatorController = fightController;
         enemyScript.enabled = true;
-        if (enemyScript.agent != null) enemyScript.agent.enabled = true;
+        if (enemyScript.agent != null)
+        {
+            enemyScript.agent.stoppingDistance = fightStoppingDistance;
+            enemyScript.agent.enabled = true;
+        }
         if (itemScript != null) itemScript.enabled = false;
         enabled = false;
         eventToInvokeWhenBecomeEnemy?.Invoke(gameObject.World);

@@ -100,6 +100,9 @@ public sealed partial class CivilianController : Behaviour
     /// <summary>The fighter's moves its animator takes once it turns hostile (the civilian's own have no strikes).</summary>
     public AnimatorController? fightController;
 
+    /// <summary>How near it comes to strike once hostile (it strolls up closer than a fighter stands).</summary>
+    public float fightStoppingDistance = FighterBuilder.StoppingDistance;
+
     protected override void Awake() => Handlers.Add(nameof(BecomeAnEnemy), BecomeAnEnemy);
 
     protected override void OnEnable()

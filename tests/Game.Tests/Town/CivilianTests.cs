@@ -72,6 +72,20 @@ public class CivilianTests
         Assert.Equal("fighter", civilian.animator!.runtimeAnimatorController!.Name);
     }
 
+    [Fact]
+    public void A_townsperson_turned_hostile_fights_the_player_with_the_fighter_brain()
+    {
+        var game = TownKit.Town();
+        var civilian = game.Civilian(fighter: true);
+        game.Place(TownKit.Street + new Vector3(0, 0, 2.5f), 180f);
+        var hero = game.Hero();
+        var health = hero.Health;
+        civilian.GetDamage(hero.transform, 5);
+
+        Assert.True(game.Until(() => hero.Health < health, 15f), "the hostile townsperson never landed a strike");
+        Assert.Equal(FighterBuilder.Tag, civilian.tag);
+    }
+
     static ObjectiveItem Errand(GameHarness game, int minimumStage, bool destroy = false, bool hide = false)
     {
         var objective = new ObjectiveItem
