@@ -249,4 +249,6 @@ public enum WordIDs
     Civilian_Keeper_2 = 2751,
     Civilian_Mother_1 = 2755,
     Civilian_Mother_2 = 2756,
+    Item_FanSwitch = 2760,
+    Item_Radio = 2761,
 }

@@ -57,6 +57,8 @@ public class TownRoutineTests
     public void A_game_loaded_before_dawn_has_everyone_indoors_and_the_first_check_after_08_00_brings_them_out()
     {
         var game = TownKit.Town(time: 21_600f);
+        // Only the routine decides here: nobody is hidden for being far from the player.
+        game.Get<EasyObjectActivatorByDistance>().CancelInvoke();
         var student = game.Student(TownKit.Street);
         game.Advance(1f);
         var points = game.Get<CityPointsManager>();

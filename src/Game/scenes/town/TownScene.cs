@@ -89,6 +89,8 @@ public static class TownScene
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
         TownPeopleBuilder.Build(world, layout);
+        WeatherBuilder.Build(world);
+        AmbientBuilder.Build(world);
         FlowPanelsBuilder.Raise(ui);
     }
 
