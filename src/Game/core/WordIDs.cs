@@ -156,4 +156,15 @@ public enum WordIDs
     HouseAdvert_Tip_3 = 2133,
     HouseAdvert_Tip_4 = 2134,
     HouseAdvert_Tip_5 = 2135,
+
+    // The students' fights and revival (no catalogue number; numbered here).
+    Warning_StudentDishonored = 2600,
+    Warning_StudentInjured = 2601,
+    Relived = 2602,
+    Died = 2603,
+
+    // The commands to students.
+    Command_Follow = 2610,
+    Command_Dismiss = 2611,
+    Command_WatchMe = 2612,
 }
