@@ -126,6 +126,7 @@ public static class Program
         PreviewScene.Register(scenes);
         PlatformFiguresScene.Register(scenes);
         FightTestScene.Register(scenes);
+        TownArrowScene.Register(scenes);
     }
 
     /// <summary>Null when the build has the scene asked for; looked up in a bare runtime, before anything is opened.</summary>

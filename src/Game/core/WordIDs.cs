@@ -88,6 +88,25 @@ public enum WordIDs
     Item_Bed = 1100,
     Item_ManagerDesk = 1101,
     Item_Door = 1102,
+    Item_MoneyBag = 1103,
+    Item_HealthPotion = 1104,
+    Item_StaminaPotion = 1105,
+    Item_Bell = 1106,
+    Item_WoodPlank = 1107,
+    Item_Dirt = 1108,
+    Item_OldCart = 1109,
+
+    // Refusals and greetings of the interactable objects (numbered here).
+    WarningUseMastersKatana = 1900,
+    WarningKatanaHall = 1901,
+    Warning_MassageSalonNeed = 1902,
+    Warning_Minimum50Students = 1903,
+    RelocateTheStatueArm = 1904,
+
+    // Words of the interaction prompt (numbered here).
+    BringYourFriends = 1910,
+    Coin = 1911,
+    Button_GetOffCart = 1912,
 
     // The story's lists, speech box and mission offer (numbered here).
     Objective_Done = 1600,
@@ -156,6 +175,24 @@ public enum WordIDs
     HouseAdvert_Tip_3 = 2133,
     HouseAdvert_Tip_4 = 2134,
     HouseAdvert_Tip_5 = 2135,
+    // Fight moves, the move cards and the fight panel (numbered by us).
+    Learned = 2400,
+    LearnedTheMove = 2401,
+    Button_Buy = 2402,
+    Title_MasterShop = 2403,
+    Title_MoveInventory = 2404,
+    Hint_FirstMove = 2405,
+    Button_Block = 2406,
+    MoveDesc_Jab = 2420,
+    MoveDesc_Cross = 2421,
+    MoveDesc_Hook = 2422,
+    MoveDesc_Uppercut = 2423,
+    MoveDesc_FrontKick = 2424,
+    MoveDesc_RoundhouseKick = 2425,
+    MoveDesc_SpinningKick = 2426,
+    MoveDesc_FlipandDoubleHit = 2427,
+    MoveDesc_Aduket = 2428,
+    MoveDesc_FlyingKick = 2429,
 
     // The students' fights and revival (no catalogue number; numbered here).
     Warning_StudentDishonored = 2600,

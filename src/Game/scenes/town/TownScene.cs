@@ -72,12 +72,14 @@ public static class TownScene
         NightAndClockBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
         OnlineServicesBuilder.Build(world, ui, manager);
+        Moves.MovesBuilder.Build(world, ui.GameCanvasMain);
         WarningPanelBuilder.Build(world, ui.Canvas);
 
         // Once every place stands: its solids, what can be interacted with, the player's body and HUD.
         TownLayers.Define();
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
+        TownItemsBuilder.Build(world, ui);
         StoryStageBuilder.Build(world, ui.Canvas);
         Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain);
         PlayerRigBuilder.Build(player);
