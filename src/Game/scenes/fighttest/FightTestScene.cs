@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtyard.Core;
 using Courtyard.Opponents;
+using Courtyard.Player;
 using Courtyard.Scenes.Prefabs;
 using Courtyard.Scenes.Town;
 using Courtyard.Story;
@@ -65,11 +66,12 @@ public static class FightTestScene
         new GameObject(world, "Managers").AddComponent<TutorialManager>();
         Points(world);
 
+        var moves = Moves.MovesBuilder.Build(world, ui.GameCanvasMain).Manager;
         var detect = LayerMask.GetMask("Player", "People");
         if (courtyardPeople)
         {
             FightTestPeople.Fighters(world, detect);
-            FightTestPeople.Students(world);
+            FightTestPeople.Students(world, StudentMoves(moves));
         }
         for (var i = 0; i < crowd; i++) FightTestPeople.CrowdFighter(world, i, crowd, detect);
 
@@ -83,6 +85,7 @@ public static class FightTestScene
             m.GameCanvasMain = ui.GameCanvasMain;
             m.HairColors = [.. ServicesBuilder.HairColors];
             m.ColorsRivalKusak = [.. ServicesBuilder.RivalBeltColors];
+            m.defaultTechnic = Array.Find(moves.InBrains, c => c.HasLearnt);
         });
         // After the game manager, so its first frame comes after the manager's opening.
         new GameObject(world, "FightTestControls").AddComponent<FightTestControls>(c => c.help = FightTestControls.HelpText(ui.GameCanvasMain));
@@ -90,6 +93,9 @@ public static class FightTestScene
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
     }
+
+    // The students know the move every student knows, and the next two of the table.
+    static OgretiScript[] StudentMoves(MoveManager moves) => moves.InBrains.Take(3).ToArray();
 
     static void Sky(World world)
     {

@@ -85,6 +85,7 @@ public static class TownScene
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
+        SchoolFightsBuilder.Build(manager, ui, player);
     }
 
     static void SetSky(World world)

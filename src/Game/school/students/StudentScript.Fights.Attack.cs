@@ -56,7 +56,9 @@ public sealed partial class StudentScript
             TurnTowards(t.position);
             if (now < lastAttackTime + attackPeriod) return;
             lastAttackTime = now;
-            if (Vector3.Distance(transform.position, t.position) > FightStoppingDistance) StartFightSequence(GoToEnemy());
+            // The agent brakes to a stop at its stopping distance along the path, which can leave it a hair
+            // beyond it in a straight line: within the slack is in reach, or it would chase on the spot for ever.
+            if (Vector3.Distance(transform.position, t.position) > FightStoppingDistance + EnemyScript.StoppingSlack) StartFightSequence(GoToEnemy());
             else
             {
                 StopAgent();

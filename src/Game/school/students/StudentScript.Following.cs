@@ -19,6 +19,9 @@ public sealed partial class StudentScript
     /// <summary>The pause of the start and the stop, while the student turns to the player.</summary>
     public const float FollowTurnPause = 1.6f;
 
+    // The walk after the player begins once the start's pause is over.
+    float followWalkFrom;
+
     /// <summary>Follows the player, or was following when a fight began.</summary>
     public bool IsFollowing => isFollowingMode || cacheFollowing;
 
@@ -47,6 +50,7 @@ public sealed partial class StudentScript
             agent.speed = 0;
         }
         FacePlayer(FaceTurnSeconds);
+        followWalkFrom = Time.time + FollowTurnPause;
         yield return Wait.Seconds(FollowTurnPause);
         if (agent != null)
         {
@@ -101,7 +105,7 @@ public sealed partial class StudentScript
     void FollowingTick()
     {
         if (learningNewMove) LearningTimeout();
-        if (!isFollowingMode || heroTransform == null) return;
+        if (!isFollowingMode || Time.time < followWalkFrom || heroTransform == null) return;
         if (target == null)
         {
             target = heroTransform;

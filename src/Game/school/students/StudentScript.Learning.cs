@@ -89,6 +89,14 @@ public sealed partial class StudentScript
         Idle(true, false, 0);
     }
 
+    // The moves of the inventory, in its order, that the record says this student learnt.
+    partial void RestoreKnownMoves()
+    {
+        if (MoveManager.Instance is not { } moves) return;
+        foreach (var move in moves.InBrains)
+            if (StudentKeys.KnowsMove(move.AnimationID, studentIndex).Get() == 1 && !Knows(move)) knownTechnics.Add(move);
+    }
+
     partial void TeachDefaultMove()
     {
         if (AdvancedGameManager.Instance?.defaultTechnic is { } standard) LearnTechnic(standard);
