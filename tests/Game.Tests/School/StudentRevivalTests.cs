@@ -133,4 +133,43 @@ public class StudentRevivalTests
         }
         Assert.InRange(injured, 1, students.Count - 1);
     }
+
+    // the injured student still at the school -> an advert is shown and, once watched, heals the student
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_injured_students_advert_shortcut_plays_only_for_a_student_still_at_the_school_and_heals_it(bool stillHere)
+    {
+        var ads = new Game.Tests.Services.FakeAds { RewardedReady = true };
+        var game = GameHarness.Town(p =>
+        {
+            p.SetInt("Stage", 6);
+            p.SetInt("Tutorial6", 1);
+        }, rt => rt.SetService<IAdsService>(ads));
+        game.Frames(2);
+        var student = game.Registered(SchoolFightKit.Street);
+        student.GetDamage(null, student.TotalHealth);
+        var canvas = game.Get<GameCanvas>();
+        canvas.currentWarningReason = HCReason.FastHealingInjuredTournament;
+        canvas.Warning_Current_Needed_Gem = StudentScript.InjuredHealingGems;
+        game.Get<AdvertisementController>().tempStudent = student.gameObject;
+        if (!stillHere) game.Roster().CurrentStudentList.Remove(student);
+        canvas.Show_Warning_Not("injured", false, 0, true, true, 0);
+        game.Advance(1f);
+
+        Assert.True(game.Click("Button_WarningRewardAd"));
+
+        Assert.Equal(stillHere, ads.Calls.Contains("show rewarded FastHealingInjuredTournament"));
+        if (!stillHere)
+        {
+            Assert.Equal(Loc.Get(WordIDs.Warning_StudentGone), game.Widget<Text>("Text_Warning").text);
+            return;
+        }
+        ads.RaiseRewardedEarnedAndClosed();
+        game.Frames(1);
+        Assert.Equal(student.TotalHealth, student.Health);
+        Assert.Equal(1, student.isLive);
+        Assert.Null(game.Get<AdvertisementController>().tempStudent);
+        Assert.Equal(HCReason.None, canvas.currentWarningReason);
+    }
 }
