@@ -103,4 +103,14 @@ public class CommandTests
         game.Advance(0.2f);
         Assert.All(students, s => Assert.Equal(hook.AnimationID, s.oldRepeatingAnimationId));
     }
+
+    [Theory]
+    [InlineData("""{"range": 0}""", "range")]
+    [InlineData("""{"reach": 8}""", "reach")]
+    public void A_bad_commands_file_names_itself_and_the_field(string json, string field)
+    {
+        var e = Assert.Throws<Courtyard.Core.DataException>(() => CommandData.Parse(json));
+        Assert.StartsWith(CommandData.FileName, e.Message, StringComparison.Ordinal);
+        Assert.Contains(field, e.Message, StringComparison.Ordinal);
+    }
 }
