@@ -61,6 +61,7 @@ public static class FightTestScene
         var player = PlayerBuilder.Build(world, start.transform);
         var ui = InterfaceBuilder.Build(world);
         HudBuilder.Build(world, ui);
+        FlowPanelsBuilder.Build(world, ui);
         SoundBuilder.Build(world);
         HitSparkPrefabs.Register(new GameObject(world, "EffectPool").AddComponent<EffectPool>());
         new GameObject(world, "Managers").AddComponent<TutorialManager>();
@@ -92,6 +93,7 @@ public static class FightTestScene
 
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        FlowPanelsBuilder.Raise(ui);
     }
 
     // The students know the move every student knows, and the next two of the table.
