@@ -155,4 +155,42 @@ public class StudentFightTests
         Assert.False(student.gettingHit);
         Assert.Equal(0, game.LogCount("on an inactive object"));
     }
+
+    [Fact]
+    public void The_crowds_gauge_fills_at_the_34th_press_and_the_student_in_the_ring_lands_a_hype_blow_that_no_guard_takes()
+    {
+        var game = FightKit.Empty();
+        var dummy = game.Dummy(new Vector3(0, 0, 1.5f));
+        var student = game.FightingStudent(new Vector3(0, 0, 0));
+        student.enabled = false;
+        student.target = dummy.transform;
+        game.Manager.SelectedStudentForFight = student;
+        var filler = new Engine.UI.Image("Gauge") { fillAmount = 0 };
+        var gauge = new GameObject(game.World, "Hype").AddComponent<HypeStudentScript>(h => h.ImageFiller = filler);
+        var input = Engine.Input.ScriptedInput.For(game.Runtime);
+        void PressOnce()
+        {
+            input.Press("Fire2");
+            game.Frames(1);
+            input.Release("Fire2");
+            game.Frames(1);
+        }
+
+        for (var i = 0; i < 33; i++) PressOnce();
+        Assert.False(gauge.isFilled);
+        PressOnce();
+        Assert.True(gauge.isFilled);
+        var full = dummy.health;
+        game.Advance(HypeStudentScript.AttackAfter + 0.05f);
+        Assert.True(student.isHyping);
+        var before = student.Health;
+        student.GetDamage(dummy.transform, 50);
+        Assert.Equal(before, student.Health);
+
+        Assert.True(game.Until(() => !student.isHyping, 3f), "the blow landed");
+        Assert.Equal(StudentScript.HypeDamage, full - dummy.health);
+        game.Advance(HypeStudentScript.EmptyAfter);
+        Assert.False(gauge.isFilled);
+        Assert.Equal(0f, filler.fillAmount);
+    }
 }
