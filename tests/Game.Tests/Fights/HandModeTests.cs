@@ -58,6 +58,7 @@ public class HandModeTests
         Assert.Equal(freeButton, buttons.Button_Free!.activeSelf);
         Assert.Equal(fingers, hands.CurrentAvatar!.AnimatesFingers);
         Assert.Equal(mode is Hand_Type.Build or Hand_Type.Clean, buttons.Button_InteractFake!.activeSelf);
+        Assert.Equal(mode == Hand_Type.Fight, game.Get<GameCanvas>().Panel_FightInfo!.activeSelf);
         Assert.Empty(hero.CollidingEnemyList);
         var solvers = new[] { hands.HandIK_Reparing, hands.HandIK_Building, hands.HandIK_Cleaning };
         Assert.Equal(mode switch { Hand_Type.Repair => 0, Hand_Type.Build => 1, Hand_Type.Clean => 2, _ => -1 }, Array.FindIndex(solvers, s => s!.enabled));

@@ -3,13 +3,19 @@ using Courtyard.Player;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Physics;
+using Engine.Platform;
 using Engine.Rendering;
 using ClipPlayer = Engine.Animation.Animation;
 
 namespace Courtyard.Scenes.Town;
 
-/// <summary>What the hands build gives the player: the hands themselves and the fight reach in front of him.</summary>
-internal sealed record HandsRig(FPSHandRotator Hands, BoxCollider Reach);
+/// <summary>What the hands build gives the player: the hands, the fight reach in front of him, where stars leave, the running trail and the katana's cut.</summary>
+internal sealed record HandsRig(FPSHandRotator Hands, BoxCollider Reach, Transform ThrowPoint, ParticleEffect SpeedTrail, PlaneCutter Cutter)
+{
+    /// <summary>Whether the hands' controller has a trigger of that name (a move must be playable).</summary>
+    public bool HasTrigger(string name) =>
+        Hands.FPS_Hand_Animator?.runtimeAnimatorController?.GetParameter(name) is { Type: AnimatorParameterType.Trigger };
+}
 
 /// <summary>
 /// The first-person hands, carried by the camera: two sleeved arms with fists, the five things
@@ -36,10 +42,13 @@ internal static class HandsBuilder
     static readonly Color Shoe = new(0.15f, 0.13f, 0.12f);
 
     static readonly Vector3 ToolRest = new(0.24f, -0.28f, 0.5f);
+    static readonly Vector3 RigOffset = new(0, -0.02f, 0.14f);
 
     public static HandsRig Build(World world, GameObject player, Transform camera)
     {
         var root = new GameObject(world, "FPS_Hand_Free", parent: camera);
+        // A little ahead of the eye, so the fists sit in the lower corners rather than fill them.
+        root.transform.localPosition = RigOffset;
         var (armL, fingersL) = Arm(world, root.transform, "L", HandPoses.Free.Left.Position);
         var (armR, fingersR) = Arm(world, root.transform, "R", HandPoses.Free.Right.Position);
 
@@ -76,6 +85,19 @@ internal static class HandsBuilder
             c.isTrigger = true;
             c.enabled = false;
         });
+        reach.AddComponent<BodyCollider>();
+        root.AddComponent<PlayerHitCaller>(c => c.collider = volume);
+
+        var throwPoint = Blocks.Group(world, "NinjaStarThrowingPoint", camera, new Vector3(0.2f, -0.15f, 0.6f)).transform;
+        var trail = Blocks.Group(world, "SpeedParticle", camera, new Vector3(0, -0.2f, 1.2f)).AddComponent<ParticleEffect>(p =>
+        {
+            p.Use(ParticleKind.Dust);
+            p.color = new Color(1f, 1f, 1f, 0.5f);
+            p.speed = 3f;
+            p.lifetime = 0.4f;
+            p.count = 30;
+        });
+        var cutter = Blocks.Group(world, "PlaneCutter", camera, new Vector3(0, -0.2f, 1f)).AddComponent<PlaneCutter>(c => c.reach = 2f);
 
         var hands = player.AddComponent<FPSHandRotator>(r =>
         {
@@ -106,14 +128,14 @@ internal static class HandsBuilder
             r.Point_Particle_Building = trowelTip;
         });
         foreach (var shape in root.GetComponentsInChildren<Shape>(includeInactive: true)) shape.enabled = false;
-        return new HandsRig(hands, volume);
+        return new HandsRig(hands, volume, throwPoint, trail, cutter);
     }
 
     // A sleeve, a fist and the fingers that curl over it, posed as one by the arm's transform.
     static (GameObject arm, GameObject fingers) Arm(World world, Transform parent, string side, Vector3 at)
     {
         var arm = Blocks.Group(world, "Arm_" + side, parent, at);
-        Blocks.Capsule(world, "Sleeve_" + side, arm.transform, new Vector3(0, -0.03f, -0.22f), 0.12f, 0.42f, Sleeve, new Vector3(90, 0, 0));
+        Blocks.Capsule(world, "Sleeve_" + side, arm.transform, new Vector3(0, -0.11f, -0.19f), 0.11f, 0.42f, Sleeve, new Vector3(60, 0, 0));
         Blocks.Box(world, "Fist_" + side, arm.transform, Vector3.Zero, new Vector3(0.09f, 0.08f, 0.1f), Skin);
         Blocks.Box(world, "Thumb_" + side, arm.transform, new Vector3(side == "L" ? 0.045f : -0.045f, -0.01f, 0.02f), new Vector3(0.025f, 0.03f, 0.06f), Skin);
         var fingers = Blocks.Group(world, "Fingers_" + side, arm.transform, new Vector3(0, 0.03f, 0.05f));

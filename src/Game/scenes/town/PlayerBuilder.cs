@@ -9,7 +9,7 @@ using AnimationClip = Engine.Animation.AnimationClip;
 namespace Courtyard.Scenes.Town;
 
 /// <summary>What the player's build gives the game manager.</summary>
-internal sealed record PlayerPlaces(HeroPlayerScript Player, GameObject CameraMain, GameObject CameraStarting);
+internal sealed record PlayerPlaces(HeroPlayerScript Player, GameObject CameraMain, GameObject CameraStarting, HandsRig Hands);
 
 /// <summary>
 /// The player at the wake-up point: his camera with the look pad and the first-person hands, and
@@ -37,10 +37,13 @@ internal static class PlayerBuilder
             h.firstPersonController = controller;
             h.MainCamera = cameraMain;
             h.Collider_Fight = hands.Reach;
+            h.NinjaStarThrowingPoint = hands.ThrowPoint;
+            h.speedParticle = hands.SpeedTrail;
+            h.planeCutter = hands.Cutter;
         });
 
         var cameraStarting = WakeUpCamera(world, startPoint);
-        return new PlayerPlaces(hero, cameraMain, cameraStarting);
+        return new PlayerPlaces(hero, cameraMain, cameraStarting, hands);
     }
 
     static GameObject WakeUpCamera(World world, Transform startPoint)

@@ -72,7 +72,7 @@ public static class TownScene
 
         NightAndClockBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
-        Moves.MovesBuilder.Build(world, ui.GameCanvasMain);
+        var moves = Moves.MovesBuilder.Build(world, ui.GameCanvasMain, player.Hands.HasTrigger);
         WarningPanelBuilder.Build(world, ui.Canvas);
 
         // Once every place stands: its solids, what can be interacted with, the player's body and HUD.
@@ -83,6 +83,7 @@ public static class TownScene
         Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain);
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        FightPanelBuilder.Build(ui, moves, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
     }
 
