@@ -88,6 +88,25 @@ public enum WordIDs
     Item_Bed = 1100,
     Item_ManagerDesk = 1101,
     Item_Door = 1102,
+    Item_MoneyBag = 1103,
+    Item_HealthPotion = 1104,
+    Item_StaminaPotion = 1105,
+    Item_Bell = 1106,
+    Item_WoodPlank = 1107,
+    Item_Dirt = 1108,
+    Item_OldCart = 1109,
+
+    // Refusals and greetings of the interactable objects (numbered here).
+    WarningUseMastersKatana = 1900,
+    WarningKatanaHall = 1901,
+    Warning_MassageSalonNeed = 1902,
+    Warning_Minimum50Students = 1903,
+    RelocateTheStatueArm = 1904,
+
+    // Words of the interaction prompt (numbered here).
+    BringYourFriends = 1910,
+    Coin = 1911,
+    Button_GetOffCart = 1912,
 
     // The story's lists, speech box and mission offer (numbered here).
     Objective_Done = 1600,
@@ -140,6 +159,22 @@ public enum WordIDs
     Text_City_Title = 1850,
     Text_City_Desc = 1851,
 
+    // The leaderboard screen and the house adverts (no catalogue number; numbered here).
+    Leaderboard_Title = 2101,
+    Leaderboard_Open = 2102,
+    Leaderboard_Loading = 2103,
+    Leaderboard_CouldNotLoad = 2104,
+    Leaderboard_Refresh = 2105,
+    Leaderboard_Close = 2106,
+    HouseAdvert_Title = 2121,
+    HouseAdvert_Close = 2122,
+    HouseAdvert_Wait = 2123,
+    HouseAdvert_Reward = 2124,
+    HouseAdvert_Tip_1 = 2131,
+    HouseAdvert_Tip_2 = 2132,
+    HouseAdvert_Tip_3 = 2133,
+    HouseAdvert_Tip_4 = 2134,
+    HouseAdvert_Tip_5 = 2135,
     // Fight moves, the move cards and the fight panel (numbered by us).
     Learned = 2400,
     LearnedTheMove = 2401,
@@ -158,4 +193,28 @@ public enum WordIDs
     MoveDesc_FlipandDoubleHit = 2427,
     MoveDesc_Aduket = 2428,
     MoveDesc_FlyingKick = 2429,
+
+    // The game-flow panels: pause, game over, the note (numbered here).
+    Pause_Title = 2000,
+    Pause_Continue = 2001,
+    Pause_Settings = 2002,
+    Pause_MainMenu = 2003,
+    Pause_StorePage = 2004,
+    GameOver_Title = 2010,
+    GameOver_Text = 2011,
+    GameOver_Revive = 2012,
+    GameOver_ReviveByGem = 2013,
+    GameOver_ReviveByAdvert = 2014,
+    GameOver_WakeAtHome = 2015,
+    Note_PutDown = 2020,
+
+    // The map screen (numbered here).
+    Map_School = 2030,
+    Map_Home = 2031,
+    Map_Close = 2032,
+    Map_TravelHome = 2033,
+    Map_TravelHomeFree = 2034,
+    Map_HowToGo = 2035,
+    Map_ByGem = 2036,
+    Map_ByAdvert = 2037,
 }

@@ -160,8 +160,10 @@ public class HandModeTests
         Assert.Equal(puffs * 2, Puffs());
     }
 
-    [Fact]
-    public void A_revived_player_has_his_hands_back_from_the_fall()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // revived where he fell, after an advert
+    public void A_revived_player_has_his_hands_back_from_the_fall(bool atHome)
     {
         var (game, hands, _) = Town();
         hands.Switch_Hand(Hand_Type.Fight, false);
@@ -170,8 +172,9 @@ public class HandModeTests
         game.Frames(2);
         Assert.Equal("Die", hands.FPS_Hand_Animator!.GetCurrentStateName());
 
-        game.Hero().RevivePlayerAtHome();
-        game.Frames(1);
+        if (atHome) game.Hero().RevivePlayerAtHome();
+        else game.Get<GameCanvas>().ReliveByRewardnOW();
+        game.Frames(20);
 
         Assert.Equal(Hand_Type.Free, hands.Current_HandType);
         Assert.Equal("Idle", hands.FPS_Hand_Animator.GetCurrentStateName());
