@@ -2,6 +2,7 @@ using System.Numerics;
 using Courtyard.Core;
 using Courtyard.Opponents;
 using Courtyard.Player;
+using Courtyard.Scenes.Moves;
 using Courtyard.Scenes.Prefabs;
 using Courtyard.Scenes.Town;
 using Courtyard.Story;
@@ -67,16 +68,11 @@ public static class FightTestScene
         new GameObject(world, "Managers").AddComponent<TutorialManager>();
         Points(world);
 
-        var moves = Moves.MovesBuilder.Build(world, ui.GameCanvasMain).Manager;
         var detect = LayerMask.GetMask("Player", "People");
-        if (courtyardPeople)
-        {
-            FightTestPeople.Fighters(world, detect);
-            FightTestPeople.Students(world, StudentMoves(moves));
-        }
+        if (courtyardPeople) FightTestPeople.Fighters(world, detect);
         for (var i = 0; i < crowd; i++) FightTestPeople.CrowdFighter(world, i, crowd, detect);
 
-        new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
+        var manager = new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
         {
             m.Schools = LoadSchools(world);
             m.CameraMain = player.CameraMain;
@@ -86,13 +82,17 @@ public static class FightTestScene
             m.GameCanvasMain = ui.GameCanvasMain;
             m.HairColors = [.. ServicesBuilder.HairColors];
             m.ColorsRivalKusak = [.. ServicesBuilder.RivalBeltColors];
-            m.defaultTechnic = Array.Find(moves.InBrains, c => c.HasLearnt);
         });
-        // After the game manager, so its first frame comes after the manager's opening.
+        var moves = MovesBuilder.Build(world, ui.GameCanvasMain, player.Hands.HasTrigger, FightTestControls.Learned);
+        manager.defaultTechnic = Array.Find(moves.Manager.InBrains, c => c.HasLearnt);
+        if (courtyardPeople) FightTestPeople.Students(world, StudentMoves(moves.Manager));
+        // After the game manager and the moves, so its first frame comes after the manager's opening and the slots' restore.
         new GameObject(world, "FightTestControls").AddComponent<FightTestControls>(c => c.help = FightTestControls.HelpText(ui.GameCanvasMain));
 
+        WarningPanelBuilder.Build(world, ui.Canvas);
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        FightPanelBuilder.Build(ui, moves, player.Player);
         FlowPanelsBuilder.Raise(ui);
     }
 
