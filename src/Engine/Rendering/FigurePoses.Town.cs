@@ -44,6 +44,6 @@ public static partial class FigurePoses
     {
         var idle = Idle(t);
         var s = Wave(t);
-        return idle with { RightArm = new LimbPose(120, 20, 140 + 4 * s), LeftArm = new LimbPose(30, -22, 80), Head = 10 + 4 * s };
+        return idle with { RightArm = new LimbPose(128, 24, 150 + 4 * s), LeftArm = new LimbPose(14, -34, 96), Head = 10 + 4 * s };
     }
 }

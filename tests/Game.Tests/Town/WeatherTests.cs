@@ -114,7 +114,7 @@ public class WeatherTests
         var darkFor = 0f;
         var longestDark = 0f;
         var drops = 0;
-        Run(rt, 40f, () =>
+        void Watch()
         {
             if (light.intensity == 0)
             {
@@ -128,8 +128,16 @@ public class WeatherTests
                 Assert.Equal(1.6f, light.intensity);
             }
             longestDark = Math.Max(longestDark, darkFor);
-        });
-        Assert.True(drops >= 10, "it flickered " + drops + " times in 40 s");
+        }
+        Run(rt, 20f, Watch);
+        Assert.True(drops >= 5, "it flickered " + drops + " times in 20 s");
+        // Hidden a while (the street is hidden while the player is at home), it flickers on once shown.
+        lamp.SetActive(false);
+        Run(rt, 1f);
+        lamp.SetActive(true);
+        var before = drops;
+        Run(rt, 20f, Watch);
+        Assert.True(drops >= before + 5, "after being hidden it flickered " + (drops - before) + " times in 20 s");
         Assert.True(longestDark <= 0.17f, "dark for " + longestDark + " s at once");
     }
 
@@ -168,7 +176,9 @@ public class WeatherTests
         var drops = rain.drops!;
         // The player wakes in his home: under its roof.
         Assert.True(rain.sheltered);
-        var dry = game.World.RenderSettings.fogDensity;
+        var settings = game.World.RenderSettings;
+        var dry = settings.fogDensity;
+        var clearSky = settings.skyColor;
 
         rain.Play();
         game.Advance(0.5f);
@@ -183,10 +193,17 @@ public class WeatherTests
         rain.Shelter(true);
         game.Advance(0.5f);
         Assert.Equal(0, drops.Particles.Length);
+        // The sky greys; a new sky set meanwhile (the evening's) is greyed in its turn and stays once the rain is over.
+        Assert.Equal(RainShower.Overcast(clearSky, rain.overcast), settings.skyColor);
+        var evening = new Color(0.9f, 0.5f, 0.4f);
+        settings.skyColor = evening;
+        game.Frames(1);
+        Assert.Equal(RainShower.Overcast(evening, rain.overcast), settings.skyColor);
 
         rain.Stop();
         game.Advance(4.5f);
         Assert.False(rain.storm.activeSelf);
-        Assert.Equal(dry, game.World.RenderSettings.fogDensity, 5);
+        Assert.Equal(dry, settings.fogDensity, 5);
+        Assert.Equal(evening, settings.skyColor);
     }
 }

@@ -133,10 +133,10 @@ public static class CivilianPrefab
         skirt.AddComponent<Shape>(s =>
         {
             s.kind = ShapeKind.Cylinder;
-            s.size = new Vector3(0.44f, 0.5f, 0.34f);
+            s.size = new Vector3(0.4f, 0.42f, 0.3f);
             s.color = clothes;
         });
-        rig.Attach(skirt, "Hips", new Vector3(0, -0.2f, 0));
+        rig.Attach(skirt, "Hips", new Vector3(0, -0.16f, 0));
     }
 
     static void Hat(World world, GameObject person, FigureRig rig)

@@ -23,7 +23,7 @@ internal static class WeatherBuilder
     /// <summary>The evening sky, from the routine's call at 19:30 until the night darkens it.</summary>
     static readonly Color DuskSky = new(0.86f, 0.56f, 0.44f);
 
-    static readonly Color DropColour = new(0.76f, 0.8f, 0.9f, 0.55f);
+    static readonly Color DropColour = new(0.62f, 0.68f, 0.8f, 0.75f);
     static readonly Color SplashColour = new(0.86f, 0.9f, 1f, 0.6f);
     static readonly Color FlashColour = new(0.82f, 0.86f, 1f);
     static readonly Color DarkGlass = new(0.22f, 0.2f, 0.16f);
@@ -49,16 +49,16 @@ internal static class WeatherBuilder
         var dropEffect = drops.AddComponent<ParticleEffect>(p =>
         {
             p.loop = true;
-            p.count = 500;
+            p.count = 900;
             p.lifetime = 1.1f;
             p.speed = 9f;
-            p.size = 0.035f;
+            p.size = 0.06f;
             p.gravity = 0;
             p.drag = 0;
             p.throwDirection = new Vector3(0.05f, -1f, 0.02f);
-            p.emitBox = new Vector3(26f, 0.5f, 26f);
+            p.emitBox = new Vector3(18f, 0.5f, 18f);
             p.color = DropColour;
-            p.maxParticles = 700;
+            p.maxParticles = 1100;
         });
         var splashes = new GameObject(world, "Splashes", parent: rain.transform);
         splashes.transform.localPosition = new Vector3(0, 0.05f, 0);

@@ -24,6 +24,8 @@ public sealed class LightFlicker : Behaviour
 
     public float delayBetweenFlickers;
 
+    bool started;
+
     static readonly Color Dark = new(0, 0, 0, 1);
     static readonly Color Lit = new(1, 1, 1, 1);
 
@@ -35,7 +37,14 @@ public sealed class LightFlicker : Behaviour
         waitTime = rng.Range(2, 5);
         flickerCount = rng.Range(3, 8);
         isFlicking = true;
+        started = true;
         StartSequence(Burst());
+    }
+
+    // Hiding the lamp (the street is hidden while the player is at home) ends its burst; showing it starts the next.
+    protected override void OnEnable()
+    {
+        if (started && isFlicking) StartSequence(Burst());
     }
 
     IEnumerator Burst()

@@ -7,8 +7,9 @@ namespace Courtyard.Town;
 
 /// <summary>
 /// The rain the weather starts and stops: drops falling over an area round the player, splashes
-/// at his feet, the storm's thunder, and a thicker haze while it rains. Under a roof the drops stop
-/// while the storm goes on.
+/// at his feet, the storm's thunder, and while it rains a thicker haze and a greyer sky (laid over
+/// whatever sky and haze the day clock and the sky's blend set). Under a roof the drops stop while
+/// the storm goes on.
 /// </summary>
 public sealed class RainShower : Behaviour
 {
@@ -25,6 +26,9 @@ public sealed class RainShower : Behaviour
     public float wetFogDensity = 0.022f;
     public float fadeSeconds = 4f;
 
+    /// <summary>How far the rain greys the sky and the haze towards their own brightness.</summary>
+    public float overcast = 0.7f;
+
     public bool isRaining;
 
     /// <summary>The player is under a roof.</summary>
@@ -32,6 +36,10 @@ public sealed class RainShower : Behaviour
 
     float dryFogDensity;
     float wetness;
+
+    // The sky and haze as others last set them, and as the rain last left them.
+    Color clearSky, clearFog, wetSky, wetFog;
+    bool tinted;
 
     protected override void Awake() => Handlers.Add(nameof(Shelter), (Action<bool>)Shelter);
 
@@ -86,9 +94,33 @@ public sealed class RainShower : Behaviour
     {
         if (follow != null) transform.position = follow.position;
         var goal = isRaining ? 1f : 0f;
-        if (wetness == goal) return;
-        var step = fadeSeconds > 0 ? Time.deltaTime / fadeSeconds : 1f;
-        wetness = goal > wetness ? Math.Min(goal, wetness + step) : Math.Max(goal, wetness - step);
-        gameObject.World.RenderSettings.fogDensity = dryFogDensity + (wetFogDensity - dryFogDensity) * wetness;
+        if (wetness != goal)
+        {
+            var step = fadeSeconds > 0 ? Time.deltaTime / fadeSeconds : 1f;
+            wetness = goal > wetness ? Math.Min(goal, wetness + step) : Math.Max(goal, wetness - step);
+        }
+        else if (!tinted)
+        {
+            return;
+        }
+        Weather(gameObject.World.RenderSettings);
+    }
+
+    void Weather(RenderSettings sky)
+    {
+        // A colour changed since the rain last set it was set by someone else: the new clear look.
+        if (!tinted || sky.skyColor != wetSky) clearSky = sky.skyColor;
+        if (!tinted || sky.fogColor != wetFog) clearFog = sky.fogColor;
+        sky.fogDensity = dryFogDensity + (wetFogDensity - dryFogDensity) * wetness;
+        sky.skyColor = wetSky = Overcast(clearSky, overcast * wetness);
+        sky.fogColor = wetFog = Overcast(clearFog, overcast * wetness);
+        tinted = wetness > 0;
+    }
+
+    /// <summary><paramref name="c"/> moved <paramref name="t"/> of the way to the grey of its own brightness.</summary>
+    public static Color Overcast(Color c, float t)
+    {
+        var grey = 0.8f * (0.3f * c.r + 0.59f * c.g + 0.11f * c.b);
+        return Color.Lerp(c, new Color(grey, grey, grey, c.a), Math.Clamp(t, 0f, 1f));
     }
 }
