@@ -6,7 +6,7 @@ namespace Courtyard.Town;
 /// <summary>
 /// The townspeople as data/civilians.json gives them: the names the town routine hands out, which
 /// houses the townspeople and the students go home to, the looks a passer-by is dressed from, the
-/// crowd's size and lines, and the few people with a part of their own (where they stand, what
+/// crowd's size and lines, and the few people with a role of their own (where they stand, what
 /// they say, the objective they give, whether they fight).
 /// </summary>
 public static class CivilianCatalog

@@ -200,6 +200,23 @@ public class AmbientTests
     }
 
     [Fact]
+    public void A_scrolling_texture_moves_up_by_its_speed_each_second()
+    {
+        var game = TownKit.Town();
+        var belt = new GameObject(game.World, "Belt");
+        var materials = new[] { new RendererMaterial(Color.White), new RendererMaterial(Color.Black) };
+        belt.AddComponent<MaterialRenderer>(r => r.materials = materials);
+        belt.AddComponent<offsetscript>(o => o.scrollSpeed = 0.25f);
+        game.Frames(1);
+        game.Advance(2f);
+        Assert.All(materials, m =>
+        {
+            Assert.Equal(0f, m.mainTextureOffset.X);
+            Assert.InRange(m.mainTextureOffset.Y, 0.49f, 0.51f);
+        });
+    }
+
+    [Fact]
     public void The_tiger_pads_off_to_one_of_its_points()
     {
         var game = TownKit.Town();

@@ -14,7 +14,7 @@ namespace Courtyard.Scenes.Town;
 
 /// <summary>
 /// The townspeople from data/civilians.json: the house doors they and the students go home to, a
-/// crowd of passers-by dressed at random from the file's looks, the people with a part of their
+/// crowd of passers-by dressed at random from the file's looks, the people with a role of their
 /// own, and the town routine that names them and sends them home at night. Built once the world
 /// points, the story's objectives and the managers stand.
 /// </summary>
