@@ -84,10 +84,12 @@ public static class Program
         using (options.Headless ? null : OpenAudio(runtime))
         {
             runtime.Scenes.LoadNow(scene);
-            var loop = new HostLoop(runtime, display, options.QuitAfter, options.Screenshot);
+            var bench = options.BenchRender is { } figures ? StartBench(display, runtime, figures) : null;
+            var loop = new HostLoop(runtime, display, bench != null ? Bench.RenderBench.Seconds : options.QuitAfter, options.Screenshot);
             using var signals = new StopSignals(loop.RequestStop);
             var code = loop.Run();
             log.Info(FormattableString.Invariant($"Courtyard quit after {loop.Frames} frames ({loop.Clock:0.##} s)."));
+            if (bench != null) Console.WriteLine(bench.Report(runtime.World.SceneName));
             return code;
         }
     }
@@ -95,6 +97,16 @@ public static class Program
     // Kept apart so a headless run never loads the window's native library.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static IGameDisplay OpenWindow(HostOptions options) => new RaylibDisplay(options.WindowMode);
+
+    /// <summary>The render benchmark: its crowd in the scene and its camera path on the window.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static Bench.RenderBench StartBench(IGameDisplay display, Runtime runtime, int figures)
+    {
+        Bench.BenchCrowd.Spawn(runtime.World, figures);
+        var bench = new Bench.RenderBench(figures);
+        ((RaylibDisplay)display).Bench = bench;
+        return bench;
+    }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static IDisposable? OpenAudio(Runtime runtime) => Audio.DesktopAudio.Install(runtime);

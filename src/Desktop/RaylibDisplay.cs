@@ -1,3 +1,4 @@
+using Courtyard.Desktop.Bench;
 using Courtyard.Desktop.Input;
 using Courtyard.Desktop.Rendering;
 using Engine.Core;
@@ -15,9 +16,11 @@ sealed class RaylibDisplay : IGameDisplay
     readonly SceneRenderer scene;
     readonly CanvasRenderer canvas;
     readonly Fonts fonts;
+    readonly FrameOverlay overlay;
     readonly DesktopInput input = new();
     readonly PointerToCanvas pointer = new();
     bool closed;
+    RenderBench? bench;
 
     public RaylibDisplay(WindowMode mode)
     {
@@ -33,8 +36,21 @@ sealed class RaylibDisplay : IGameDisplay
         Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
         if (mode == WindowMode.Fullscreen) Raylib.ToggleBorderlessWindowed();
         fonts = new Fonts();
-        scene = new SceneRenderer(fonts);
+        scene = new SceneRenderer(fonts, shadows: true);
         canvas = new CanvasRenderer(fonts);
+        overlay = new FrameOverlay(fonts);
+    }
+
+    /// <summary>The render benchmark that steers the view and times the frames; set once, before the loop.</summary>
+    public RenderBench? Bench
+    {
+        get => bench;
+        set
+        {
+            bench = value;
+            // Timed without a cap, so the figures say what the renderer can do.
+            if (value != null) Raylib.SetTargetFPS(0);
+        }
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -55,9 +71,11 @@ sealed class RaylibDisplay : IGameDisplay
         try
         {
             var world = runtime.World;
-            scene.Draw(world);
+            scene.Draw(world, bench?.View(world));
             canvas.Draw(world);
+            overlay.Draw(scene.Device.Counters);
             if (capturePath != null) Screenshot.Save(capturePath, runtime.Log);
+            bench?.Presented(scene.Device.Counters);
         }
         finally
         {

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Courtyard.Desktop.Rendering.Gpu;
+using Engine.Core;
+
+namespace Courtyard.Desktop.Bench;
+
+/// <summary>
+/// The render benchmark: the scene with extra walking figures, drawn along <see cref="CameraPath"/>
+/// with no frame-rate cap. After a short warm-up it times every frame (from one present to the
+/// next, so simulation, drawing and the interface all count) and reports the median and 95th
+/// percentile, with the draw calls and triangles of those frames.
+/// </summary>
+sealed class RenderBench
+{
+    public const double WarmUp = 2;
+    public const double PathSeconds = 20;
+
+    readonly int figures;
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly List<double> frameMs = new();
+    readonly List<int> calls = new();
+    readonly List<long> triangles = new();
+    double last = -1;
+
+    public RenderBench(int figures) => this.figures = figures;
+
+    /// <summary>Seconds the loop runs: the warm-up, then the path.</summary>
+    public static double Seconds => WarmUp + PathSeconds;
+
+    /// <summary>Seconds along the path (negative during the warm-up).</summary>
+    public double PathTime => clock.Elapsed.TotalSeconds - WarmUp;
+
+    public (System.Numerics.Vector3, System.Numerics.Quaternion) View(World world) => CameraPath.At(world.BuildIndex, Math.Max(0, PathTime), PathSeconds);
+
+    /// <summary>Called as each frame is presented, with what it drew.</summary>
+    public void Presented(in FrameCounters counters)
+    {
+        var now = clock.Elapsed.TotalMilliseconds;
+        if (last >= 0 && PathTime >= 0)
+        {
+            frameMs.Add(now - last);
+            calls.Add(counters.DrawCalls);
+            triangles.Add(counters.Triangles);
+        }
+        last = now;
+    }
+
+    public string Report(string scene)
+    {
+        if (frameMs.Count == 0) return "Render benchmark: no frames were timed.";
+        var ms = frameMs.Order().ToArray();
+        double At(double q) => ms[Math.Min(ms.Length - 1, (int)(q * ms.Length))];
+        var median = At(0.5);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"Render benchmark: {scene}, {figures} extra figures, {ms.Length} frames in {PathSeconds:0} s\n" +
+            $"  frame time: median {median:0.00} ms ({1000 / median:0.0} fps), 95th percentile {At(0.95):0.00} ms\n" +
+            $"  draw calls: median {Median(calls):0}, most {calls.Max()}\n" +
+            $"  triangles: median {Median(triangles):0}, most {triangles.Max()}");
+    }
+
+    static double Median<T>(List<T> values) where T : INumber<T> => double.CreateChecked(values.Order().ElementAt(values.Count / 2));
+}
