@@ -146,11 +146,10 @@ static class ShaderSources
         for (var i = 0; i < count; i++)
         {
             code.Append($"    {{ vec3 toLamp = lampPositions[{i}] - worldPosition; float d = length(toLamp); ");
-            code.Append($"float fall = clamp(1.0 - d / lampRanges[{i}], 0.0, 1.0); ");
             code.Append(pools
-                // A pool: strong under the lamp, fading smoothly; surfaces turned away still catch some.
-                ? $"light += lampColors[{i}] * fall * fall * (0.3 + 0.7 * max(dot(n, toLamp / max(d, 0.0001)), 0.0)); }}\n"
-                : $"light += lampColors[{i}] * fall * fall * max(dot(n, toLamp / max(d, 0.0001)), 0.0); }}\n");
+                // A pool: wide and bright under the lamp, fading smoothly to its range; surfaces turned away still catch some.
+                ? $"float r = clamp(d / lampRanges[{i}], 0.0, 1.0); float fall = (1.0 - r * r) * (1.0 - r * r); light += lampColors[{i}] * fall * (0.3 + 0.7 * max(dot(n, toLamp / max(d, 0.0001)), 0.0)); }}\n"
+                : $"float fall = clamp(1.0 - d / lampRanges[{i}], 0.0, 1.0); light += lampColors[{i}] * fall * fall * max(dot(n, toLamp / max(d, 0.0001)), 0.0); }}\n");
         }
         return code.ToString();
     }
@@ -171,7 +170,8 @@ static class ShaderSources
                 // One tap of the shadow map: the hard shadow of the device tier that casts them.
                 vec3 s = shadowCoord;
                 if (shadowOn == 1 && s.x > 0.0 && s.x < 1.0 && s.y > 0.0 && s.y < 1.0 && s.z < 1.0 && texture(texture1, s.xy).r + 0.0015 < s.z) sun = 0.0;
-                light += sunColor * sun;
+                // What the sun does not reach directly still gets a little of it back from lit surroundings.
+                light += sunColor * (sun + 0.2 * (1.0 - sun));
         """ + "\n" + Lamps(lamps, pools: true) +
         """
                 // Walls darken softly toward the floor they stand on.
