@@ -84,7 +84,7 @@ public static class Program
         using (options.Headless ? null : OpenAudio(runtime))
         {
             runtime.Scenes.LoadNow(scene);
-            var bench = options.BenchRender is { } figures ? StartBench(display, runtime, figures) : null;
+            var bench = options.BenchRender is { } figures ? StartBench(display, runtime, figures, session.DataDirectory) : null;
             var loop = new HostLoop(runtime, display, bench != null ? Bench.RenderBench.Seconds : options.QuitAfter, options.Screenshot);
             using var signals = new StopSignals(loop.RequestStop);
             var code = loop.Run();
@@ -100,10 +100,10 @@ public static class Program
 
     /// <summary>The render benchmark: its crowd in the scene and its camera path on the window.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static Bench.RenderBench StartBench(IGameDisplay display, Runtime runtime, int figures)
+    static Bench.RenderBench StartBench(IGameDisplay display, Runtime runtime, int figures, string dataDirectory)
     {
         Bench.BenchCrowd.Spawn(runtime.World, figures);
-        var bench = new Bench.RenderBench(figures);
+        var bench = new Bench.RenderBench(figures, dataDirectory);
         ((RaylibDisplay)display).Bench = bench;
         return bench;
     }

@@ -48,8 +48,10 @@ sealed class RaylibDisplay : IGameDisplay
         set
         {
             bench = value;
+            if (value == null) return;
             // Timed without a cap, so the figures say what the renderer can do.
-            if (value != null) Raylib.SetTargetFPS(0);
+            Raylib.SetTargetFPS(0);
+            scene.Device.Recorder = value.StartCapture(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.Device.ShadowMapSize);
         }
     }
 
@@ -88,6 +90,7 @@ sealed class RaylibDisplay : IGameDisplay
         if (closed) return;
         closed = true;
         scene.Dispose();
+        bench?.Dispose();
         fonts.Dispose();
         Raylib.CloseWindow();
     }

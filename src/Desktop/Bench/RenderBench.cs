@@ -10,10 +10,13 @@ namespace Courtyard.Desktop.Bench;
 /// The render benchmark: the scene with extra walking figures, drawn along <see cref="CameraPath"/>
 /// with no frame-rate cap. After a short warm-up it times every frame (from one present to the
 /// next, so simulation, drawing and the interface all count) and reports the median and 95th
-/// percentile, with the draw calls and triangles of those frames.
+/// percentile, with the draw calls and triangles of those frames. Every call to the graphics
+/// device is written to a capture file, which bench/RenderReference replays with no game.
 /// </summary>
-sealed class RenderBench
+sealed class RenderBench : IDisposable
 {
+    public const string CaptureFile = "render-capture.bin";
+
     public const double WarmUp = 2;
     public const double PathSeconds = 20;
 
@@ -24,7 +27,18 @@ sealed class RenderBench
     readonly List<long> triangles = new();
     double last = -1;
 
-    public RenderBench(int figures) => this.figures = figures;
+    public RenderBench(int figures, string captureDirectory)
+    {
+        this.figures = figures;
+        CapturePath = Path.Combine(captureDirectory, CaptureFile);
+    }
+
+    public string CapturePath { get; }
+
+    /// <summary>The recorder the device writes to; made when the window starts the benchmark.</summary>
+    public RenderCapture? Capture { get; private set; }
+
+    public RenderCapture StartCapture(int width, int height, int shadowMapSize) => Capture = new RenderCapture(CapturePath, width, height, shadowMapSize);
 
     /// <summary>Seconds the loop runs: the warm-up, then the path.</summary>
     public static double Seconds => WarmUp + PathSeconds;
@@ -45,6 +59,7 @@ sealed class RenderBench
             triangles.Add(counters.Triangles);
         }
         last = now;
+        if (Capture != null) Capture.Timed = PathTime >= 0;
     }
 
     public string Report(string scene)
@@ -57,8 +72,11 @@ sealed class RenderBench
             $"Render benchmark: {scene}, {figures} extra figures, {ms.Length} frames in {PathSeconds:0} s\n" +
             $"  frame time: median {median:0.00} ms ({1000 / median:0.0} fps), 95th percentile {At(0.95):0.00} ms\n" +
             $"  draw calls: median {Median(calls):0}, most {calls.Max()}\n" +
-            $"  triangles: median {Median(triangles):0}, most {triangles.Max()}");
+            $"  triangles: median {Median(triangles):0}, most {triangles.Max()}\n" +
+            $"  every draw written to {CapturePath} (replay it with bench/RenderReference)");
     }
+
+    public void Dispose() => Capture?.Dispose();
 
     static double Median<T>(List<T> values) where T : INumber<T> => double.CreateChecked(values.Order().ElementAt(values.Count / 2));
 }

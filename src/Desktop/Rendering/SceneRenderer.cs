@@ -94,8 +94,9 @@ sealed class SceneRenderer : IDisposable
             device.Camera(true, viewMatrix, projection);
             try
             {
-                DrawStatic(frustum, eye, far, emissive: false);
+                // People and moving things first: they mostly stand in front of the still scene, whose hidden pixels then fail the depth test unlit.
                 opaque.Draw(device, unitMeshes, emissive: false);
+                DrawStatic(frustum, eye, far, emissive: false);
                 DrawStatic(frustum, eye, far, emissive: true);
                 opaque.Draw(device, unitMeshes, emissive: true);
                 DrawSeeThrough(eye, far);

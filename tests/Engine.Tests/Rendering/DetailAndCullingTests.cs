@@ -11,10 +11,10 @@ public class DetailAndCullingTests
     // Far clips of the device tiers: High 200, Medium 150, Low 120, VeryLow 100.
     [Theory]
     [InlineData(10f, 200f, MeshDetail.Near)]
-    [InlineData(16f, 200f, MeshDetail.Near)]
-    [InlineData(17f, 200f, MeshDetail.Far)]
-    [InlineData(10f, 100f, MeshDetail.Far)]
-    [InlineData(7.9f, 100f, MeshDetail.Near)]
+    [InlineData(12f, 200f, MeshDetail.Near)]
+    [InlineData(13f, 200f, MeshDetail.Far)]
+    [InlineData(7f, 100f, MeshDetail.Far)]
+    [InlineData(5.9f, 100f, MeshDetail.Near)]
     [InlineData(2f, 0f, MeshDetail.Near)]
     public void Figures_switch_to_boxes_at_a_distance_that_follows_the_far_clip(float distance, float farClip, MeshDetail expected) =>
         Assert.Equal(expected, DetailRange.Choose(distance, DetailRange.FigureNear(farClip)));

@@ -13,6 +13,7 @@ interface IRenderRecorder
     void Lighting(in FrameLighting lighting);
     void ShadowPass(bool begin, Matrix4x4 view, Matrix4x4 projection);
     void Camera(bool begin, Matrix4x4 view, Matrix4x4 projection);
+    void Projection(Matrix4x4 view, Matrix4x4 projection);
     void DepthWrite(bool on);
     void Merged(int id, Surface surface, bool emissive, bool shadow);
     void Instanced(int id, Surface surface, bool emissive, bool shadow, ReadOnlySpan<Matrix4x4> instances);

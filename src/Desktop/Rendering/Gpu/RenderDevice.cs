@@ -241,7 +241,7 @@ sealed unsafe class RenderDevice : IDisposable
     /// <summary>Changes the projection inside the 3D pass (the first-person hands' squeezed depth).</summary>
     public void Projection(Matrix4x4 view, Matrix4x4 projection)
     {
-        Recorder?.Camera(true, view, projection);
+        Recorder?.Projection(view, projection);
         Rlgl.DrawRenderBatchActive();
         LoadMatrices(view, projection);
     }

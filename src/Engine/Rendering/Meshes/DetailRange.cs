@@ -8,7 +8,7 @@ namespace Engine.Rendering.Meshes;
 public static class DetailRange
 {
     /// <summary>Figures farther than this are drawn as a few boxes.</summary>
-    public static float FigureNear(float farClip) => MathF.Max(4f, Finite(farClip) * 0.08f);
+    public static float FigureNear(float farClip) => MathF.Max(4f, Finite(farClip) * 0.06f);
 
     /// <summary>Merged round shapes (tree crowns, posts) farther than this use their coarse cut.</summary>
     public static float ShapeNear(float farClip) => MathF.Max(10f, Finite(farClip) * 0.25f);

@@ -20,7 +20,7 @@ public static class UnitMeshes
         (_, MeshDetail.Far) => (6, 2),
         // Figures' limbs are thin: six sides and a cone at each end; heads and fists a little rounder.
         (UnitShape.Capsule, MeshDetail.Figure) => (6, 1),
-        (_, MeshDetail.Figure) => (8, 2),
+        (_, MeshDetail.Figure) => (6, 2),
         _ => (8, 2),
     };
 
