@@ -5,10 +5,11 @@ using Rect = Engine.UI.Rect;
 namespace Courtyard.Desktop.Rendering;
 
 /// <summary>
-/// Small icons drawn from shapes for the sprite names the play interface uses (a coin, a gem, a
-/// star, a heart, a bolt, fists, the crosshair). Other sprites are drawn as labelled rectangles.
+/// Small icons drawn from shapes for the sprite names the interface uses (a coin, a gem, a star,
+/// a heart, a bolt, fists, the crosshair; the items and emblems in SpriteIcons.Items.cs). A sprite
+/// with no icon is drawn as a labelled rectangle.
 /// </summary>
-sealed class SpriteIcons
+sealed partial class SpriteIcons
 {
     readonly Dictionary<string, Action<Vector2, float, Raylib_cs.Color>> icons = new(StringComparer.Ordinal);
 
@@ -24,6 +25,7 @@ sealed class SpriteIcons
         icons["Icon_Jump"] = Jump;
         icons["Moon"] = Moon;
         icons["Crosshair"] = (c, r, col) => Raylib.DrawRing(c, r * 0.45f, r, 0, 360, 24, col);
+        AddItems();
     }
 
     /// <summary>Draws the sprite's icon in the middle of the rectangle; false when the sprite has none.</summary>
