@@ -84,8 +84,8 @@ public static class Program
         using (options.Headless ? null : OpenAudio(runtime))
         {
             runtime.Scenes.LoadNow(scene);
-            var bench = options.BenchRender is { } figures ? StartBench(display, runtime, figures, session.DataDirectory) : null;
-            var loop = new HostLoop(runtime, display, bench != null ? Bench.RenderBench.Seconds : options.QuitAfter, options.Screenshot);
+            var bench = options.BenchRender is { } figures ? StartBench(display, runtime, figures, session.DataDirectory, options.QuitAfter) : null;
+            var loop = new HostLoop(runtime, display, bench?.Seconds ?? options.QuitAfter, options.Screenshot);
             using var signals = new StopSignals(loop.RequestStop);
             var code = loop.Run();
             log.Info(FormattableString.Invariant($"Courtyard quit after {loop.Frames} frames ({loop.Clock:0.##} s)."));
@@ -100,10 +100,10 @@ public static class Program
 
     /// <summary>The render benchmark: its crowd in the scene and its camera path on the window.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static Bench.RenderBench StartBench(IGameDisplay display, Runtime runtime, int figures, string dataDirectory)
+    static Bench.RenderBench StartBench(IGameDisplay display, Runtime runtime, int figures, string dataDirectory, double? seconds)
     {
         Bench.BenchCrowd.Spawn(runtime.World, figures);
-        var bench = new Bench.RenderBench(figures, dataDirectory);
+        var bench = new Bench.RenderBench(figures, dataDirectory, seconds);
         ((RaylibDisplay)display).Bench = bench;
         return bench;
     }

@@ -57,7 +57,12 @@ sealed class RaylibDisplay : IGameDisplay
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    public float NextFrameTime() => Raylib.GetFrameTime();
+    public float NextFrameTime()
+    {
+        var dt = Raylib.GetFrameTime();
+        bench?.Advance(dt);
+        return dt;
+    }
 
     public void ReadInput(Runtime runtime, float deltaTime)
     {

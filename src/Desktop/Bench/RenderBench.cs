@@ -11,14 +11,15 @@ namespace Courtyard.Desktop.Bench;
 /// with no frame-rate cap. After a short warm-up it times every frame (from one present to the
 /// next, so simulation, drawing and the interface all count) and reports the median and 95th
 /// percentile, with the draw calls and triangles of those frames. Every call to the graphics
-/// device is written to a capture file, which bench/RenderReference replays with no game.
+/// device is written to a capture file, which bench/RenderReference replays with no game. A
+/// shorter run (--quit-after) walks the same path faster and ends on the same view.
 /// </summary>
 sealed class RenderBench : IDisposable
 {
     public const string CaptureFile = "render-capture.bin";
 
-    public const double WarmUp = 2;
-    public const double PathSeconds = 20;
+    public const double FullWarmUp = 2;
+    public const double FullPath = 20;
 
     readonly int figures;
     readonly Stopwatch clock = Stopwatch.StartNew();
@@ -27,11 +28,16 @@ sealed class RenderBench : IDisposable
     readonly List<long> triangles = new();
     double last = -1;
 
-    public RenderBench(int figures, string captureDirectory)
+    public RenderBench(int figures, string captureDirectory, double? seconds = null)
     {
         this.figures = figures;
         CapturePath = Path.Combine(captureDirectory, CaptureFile);
+        WarmUp = seconds is { } s ? Math.Min(FullWarmUp, s / 2) : FullWarmUp;
+        PathSeconds = seconds is { } t ? Math.Max(0.1, t - WarmUp) : FullPath;
     }
+
+    public double WarmUp { get; }
+    public double PathSeconds { get; }
 
     public string CapturePath { get; }
 
@@ -41,10 +47,15 @@ sealed class RenderBench : IDisposable
     public RenderCapture StartCapture(int width, int height, int shadowMapSize) => Capture = new RenderCapture(CapturePath, width, height, shadowMapSize);
 
     /// <summary>Seconds the loop runs: the warm-up, then the path.</summary>
-    public static double Seconds => WarmUp + PathSeconds;
+    public double Seconds => WarmUp + PathSeconds;
 
-    /// <summary>Seconds along the path (negative during the warm-up).</summary>
-    public double PathTime => clock.Elapsed.TotalSeconds - WarmUp;
+    /// <summary>Seconds along the path (negative during the warm-up), by the loop's own clock, so the last frame is the path's end.</summary>
+    public double PathTime => loopClock - WarmUp;
+
+    double loopClock;
+
+    /// <summary>Told each frame's time, as the loop counts it toward quitting.</summary>
+    public void Advance(float frameSeconds) => loopClock += frameSeconds;
 
     public (System.Numerics.Vector3, System.Numerics.Quaternion) View(World world) => CameraPath.At(world.BuildIndex, Math.Max(0, PathTime), PathSeconds);
 
@@ -69,7 +80,7 @@ sealed class RenderBench : IDisposable
         double At(double q) => ms[Math.Min(ms.Length - 1, (int)(q * ms.Length))];
         var median = At(0.5);
         return string.Create(CultureInfo.InvariantCulture,
-            $"Render benchmark: {scene}, {figures} extra figures, {ms.Length} frames in {PathSeconds:0} s\n" +
+            $"Render benchmark: {scene}, {figures} extra figures, {ms.Length} frames in {PathSeconds:0.#} s\n" +
             $"  frame time: median {median:0.00} ms ({1000 / median:0.0} fps), 95th percentile {At(0.95):0.00} ms\n" +
             $"  draw calls: median {Median(calls):0}, most {calls.Max()}\n" +
             $"  triangles: median {Median(triangles):0}, most {triangles.Max()}\n" +

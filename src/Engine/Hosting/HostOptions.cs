@@ -48,8 +48,9 @@ public sealed record HostOptions
           --windowed             open in a window (the default)
           --fullscreen           open full screen
           --bench-render N       time the renderer: the scene (the town unless --scene) with N extra
-                                 walking figures along a fixed camera path for 20 s, then print
-                                 the median and 95th-percentile frame time, draw calls and triangles
+                                 walking figures along a fixed camera path for 20 s (or --quit-after),
+                                 then print the median and 95th-percentile frame time, draw calls
+                                 and triangles
           --help                 show this text
         """;
 
