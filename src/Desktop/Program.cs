@@ -89,7 +89,12 @@ public static class Program
             using var signals = new StopSignals(loop.RequestStop);
             var code = loop.Run();
             log.Info(FormattableString.Invariant($"Courtyard quit after {loop.Frames} frames ({loop.Clock:0.##} s)."));
-            if (bench != null) Console.WriteLine(bench.Report(runtime.World.SceneName));
+            if (bench != null)
+            {
+                Console.WriteLine(bench.Report(runtime.World.SceneName));
+                // The full run also checks that scene switches give back what they took.
+                if (options.QuitAfter == null) Console.WriteLine(SwitchScenes(bench, runtime, display, scene));
+            }
             return code;
         }
     }
@@ -107,6 +112,10 @@ public static class Program
         ((RaylibDisplay)display).Bench = bench;
         return bench;
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static string SwitchScenes(Bench.RenderBench bench, Runtime runtime, IGameDisplay display, int scene) =>
+        bench.SwitchScenes(runtime, display, () => ((RaylibDisplay)display).LiveMeshes, scene, scene == PlatformFiguresScene.BuildIndex ? GameScenes.Town : PlatformFiguresScene.BuildIndex);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static IDisposable? OpenAudio(Runtime runtime) => Audio.DesktopAudio.Install(runtime);

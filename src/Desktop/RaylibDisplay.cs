@@ -55,6 +55,9 @@ sealed class RaylibDisplay : IGameDisplay
         }
     }
 
+    /// <summary>Meshes on the graphics card now (the render benchmark checks that scene switches free theirs).</summary>
+    public int LiveMeshes => scene.Device.LiveMeshes;
+
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public float NextFrameTime()

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Courtyard.Desktop.Rendering.Gpu;
 using Engine.Core;
+using Engine.Hosting;
 
 namespace Courtyard.Desktop.Bench;
 
@@ -85,6 +86,40 @@ sealed class RenderBench : IDisposable
             $"  draw calls: median {Median(calls):0}, most {calls.Max()}\n" +
             $"  triangles: median {Median(triangles):0}, most {triangles.Max()}\n" +
             $"  every draw written to {CapturePath} (replay it with bench/RenderReference)");
+    }
+
+    /// <summary>
+    /// After the path: loads the scene and another one in turn, <paramref name="times"/> each, drawing a
+    /// second of frames after every load, and reports the meshes left on the graphics card and the
+    /// process's memory, which must not grow.
+    /// </summary>
+    public string SwitchScenes(Runtime runtime, IGameDisplay display, Func<int> liveMeshes, int scene, int other, int times = 10)
+    {
+        // The capture holds the timed path only.
+        Capture?.Dispose();
+        Capture = null;
+        var meshes = new List<int>();
+        var memory = new List<double>();
+        for (var i = 0; i < times; i++)
+        {
+            foreach (var index in new[] { other, scene })
+            {
+                runtime.Scenes.LoadNow(index);
+                for (var f = 0; f < 60; f++)
+                {
+                    runtime.Step(1 / 60f);
+                    display.Present(runtime, null);
+                }
+            }
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            meshes.Add(liveMeshes());
+            memory.Add(Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+        }
+        return string.Create(CultureInfo.InvariantCulture,
+            $"Scene switches: {times} × (scene {other}, scene {scene})\n" +
+            $"  meshes on the graphics card after each: {string.Join(", ", meshes)}\n" +
+            $"  process memory after each: {string.Join(", ", memory.Select(m => m.ToString("0", CultureInfo.InvariantCulture)))} MB");
     }
 
     public void Dispose() => Capture?.Dispose();

@@ -28,14 +28,13 @@ readonly record struct SunShadow
         Matrix4x4.Invert(View, out var back);
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
-        foreach (var x in new[] { -Span / 2, Span / 2 })
-            foreach (var y in new[] { -Span / 2, Span / 2 })
-                foreach (var z in new[] { -0.1f, -Depth })
-                {
-                    var w = Vector3.Transform(new Vector3(x, y, z), back);
-                    min = Vector3.Min(min, w);
-                    max = Vector3.Max(max, w);
-                }
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var inMap = new Vector3((corner & 1) == 0 ? -Span / 2 : Span / 2, (corner & 2) == 0 ? -Span / 2 : Span / 2, (corner & 4) == 0 ? -0.1f : -Depth);
+            var w = Vector3.Transform(inMap, back);
+            min = Vector3.Min(min, w);
+            max = Vector3.Max(max, w);
+        }
         Casters = Bounds.FromMinMax(min, max);
     }
 

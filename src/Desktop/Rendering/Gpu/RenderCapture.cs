@@ -31,6 +31,7 @@ sealed class RenderCapture : IRenderRecorder, IDisposable
     }
 
     readonly BinaryWriter writer;
+    bool closed;
 
     public RenderCapture(string path, int width, int height, int shadowMapSize)
     {
@@ -44,6 +45,7 @@ sealed class RenderCapture : IRenderRecorder, IDisposable
 
     void Put(Tag tag) => writer.Write((byte)tag);
 
+
     void Put<T>(ReadOnlySpan<T> values) where T : unmanaged => writer.Write(MemoryMarshal.AsBytes(values));
 
     void Put(Vector3 v) => Put<Vector3>([v]);
@@ -52,6 +54,7 @@ sealed class RenderCapture : IRenderRecorder, IDisposable
 
     public void Uploaded(int id, MeshData mesh)
     {
+        if (closed) return;
         Put(Tag.Upload);
         writer.Write(id);
         writer.Write(mesh.VertexCount);
@@ -67,6 +70,7 @@ sealed class RenderCapture : IRenderRecorder, IDisposable
 
     public void Freed(int id)
     {
+        if (closed) return;
         Put(Tag.Free);
         writer.Write(id);
     }
@@ -76,6 +80,7 @@ sealed class RenderCapture : IRenderRecorder, IDisposable
 
     public void FrameStarted(Vector3 sky)
     {
+        if (closed) return;
         Put(Tag.FrameStart);
         Put(sky);
         writer.Write(Timed);
@@ -83,6 +88,7 @@ sealed class RenderCapture : IRenderRecorder, IDisposable
 
     public void Lighting(in FrameLighting l)
     {
+        if (closed) return;
         Put(Tag.Lighting);
         foreach (var v in new[] { l.SunDirection, l.SunColor, l.SkyAmbient, l.GroundAmbient, l.CameraPosition, l.FogColor }) Put(v);
         writer.Write(l.FogDensity);
@@ -99,6 +105,7 @@ sealed class RenderCapture : IRenderRecorder, IDisposable
 
     public void ShadowPass(bool begin, Matrix4x4 view, Matrix4x4 projection)
     {
+        if (closed) return;
         Put(Tag.ShadowPass);
         writer.Write(begin);
         Put(view);
@@ -107,6 +114,7 @@ sealed class RenderCapture : IRenderRecorder, IDisposable
 
     public void Camera(bool begin, Matrix4x4 view, Matrix4x4 projection)
     {
+        if (closed) return;
         Put(Tag.Camera);
         writer.Write(begin);
         Put(view);
@@ -115,6 +123,7 @@ sealed class RenderCapture : IRenderRecorder, IDisposable
 
     public void Projection(Matrix4x4 view, Matrix4x4 projection)
     {
+        if (closed) return;
         Put(Tag.Projection);
         Put(view);
         Put(projection);
@@ -122,12 +131,14 @@ sealed class RenderCapture : IRenderRecorder, IDisposable
 
     public void DepthWrite(bool on)
     {
+        if (closed) return;
         Put(Tag.DepthWrite);
         writer.Write(on);
     }
 
     public void Merged(int id, Surface surface, bool emissive, bool shadow)
     {
+        if (closed) return;
         Put(Tag.Merged);
         writer.Write(id);
         writer.Write((byte)surface);
@@ -136,6 +147,7 @@ sealed class RenderCapture : IRenderRecorder, IDisposable
 
     public void Instanced(int id, Surface surface, bool emissive, bool shadow, ReadOnlySpan<Matrix4x4> instances)
     {
+        if (closed) return;
         Put(Tag.Instanced);
         writer.Write(id);
         writer.Write((byte)surface);
@@ -144,7 +156,16 @@ sealed class RenderCapture : IRenderRecorder, IDisposable
         Put(instances);
     }
 
-    public void FrameEnded() => Put(Tag.FrameEnd);
+    public void FrameEnded()
+    {
+        if (!closed) Put(Tag.FrameEnd);
+    }
 
-    public void Dispose() => writer.Dispose();
+    /// <summary>Closes the file; calls after it are ignored (the device may still be drawing).</summary>
+    public void Dispose()
+    {
+        if (closed) return;
+        closed = true;
+        writer.Dispose();
+    }
 }

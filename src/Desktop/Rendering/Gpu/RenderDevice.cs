@@ -99,6 +99,7 @@ sealed unsafe class RenderDevice : IDisposable
     /// <summary>What went wrong since the last call (each fallback is reported once).</summary>
     public IReadOnlyList<string> TakeNotices()
     {
+        if (notices.Count == 0) return [];
         var taken = notices.ToArray();
         notices.Clear();
         return taken;
@@ -170,8 +171,9 @@ sealed unsafe class RenderDevice : IDisposable
         }
         var shadows = l.Shadows && shadow != null;
         current = programs[ShaderSources.Bucket(count)];
-        foreach (var p in new[] { current.Merged, current.Instanced })
+        for (var k = 0; k < 2; k++)
         {
+            var p = k == 0 ? current.Merged : current.Instanced;
             p.Set("sunDirection", l.SunDirection);
             p.Set("sunColor", l.SunColor);
             p.Set("skyAmbient", l.SkyAmbient);
