@@ -30,10 +30,10 @@ public static class Program
             Console.Error.WriteLine($"{args[0]} is not a render capture of this version.");
             return 2;
         }
-        var (width, height, shadowSize) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+        var (width, height, shadowSize, antiAliased) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadBoolean());
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(width, height, "Courtyard render reference");
+        // The same window as the game's: anti-aliased if the game's was.
+        GameWindow.Open(width, height, "Courtyard render reference", antiAliased);
         Raylib.SetTargetFPS(0);
         var frames = new List<double>();
         int calls = 0, replayed = 0;

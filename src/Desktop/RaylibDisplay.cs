@@ -1,6 +1,8 @@
 using Courtyard.Desktop.Bench;
 using Courtyard.Desktop.Input;
 using Courtyard.Desktop.Rendering;
+using Courtyard.Desktop.Rendering.Gpu;
+using Courtyard.Frontend;
 using Engine.Core;
 using Engine.Hosting;
 using Raylib_cs;
@@ -21,13 +23,17 @@ sealed class RaylibDisplay : IGameDisplay
     readonly PointerToCanvas pointer = new();
     bool closed;
     RenderBench? bench;
+    string? notice;
+
+    /// <summary>Whether the window's edges are anti-aliased.</summary>
+    public bool AntiAliased { get; }
 
     public RaylibDisplay(WindowMode mode)
     {
         if (DisplayProbe.Problem() is { } problem) throw new InvalidOperationException(problem);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(Width, Height, "Courtyard");
+        // Smooth edges where the device tier allows them.
+        (AntiAliased, notice) = GameWindow.Open(Width, Height, "Courtyard", DevicePerformanceTier.Current == PerformanceTier.High);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window system refused a window");
         Raylib.SetWindowMinSize(320, 180);
         // Esc belongs to the game (pause), not to closing the window.
@@ -51,7 +57,7 @@ sealed class RaylibDisplay : IGameDisplay
             if (value == null) return;
             // Timed without a cap, so the figures say what the renderer can do.
             Raylib.SetTargetFPS(0);
-            scene.Device.Recorder = value.StartCapture(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.Device.ShadowMapSize);
+            scene.Device.Recorder = value.StartCapture(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.Device.ShadowMapSize, AntiAliased);
         }
     }
 
@@ -76,6 +82,11 @@ sealed class RaylibDisplay : IGameDisplay
 
     public void Present(Runtime runtime, string? capturePath)
     {
+        if (notice != null)
+        {
+            runtime.Log.Info(notice);
+            notice = null;
+        }
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         Raylib.BeginDrawing();
         try

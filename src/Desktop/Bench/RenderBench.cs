@@ -45,7 +45,8 @@ sealed class RenderBench : IDisposable
     /// <summary>The recorder the device writes to; made when the window starts the benchmark.</summary>
     public RenderCapture? Capture { get; private set; }
 
-    public RenderCapture StartCapture(int width, int height, int shadowMapSize) => Capture = new RenderCapture(CapturePath, width, height, shadowMapSize);
+    public RenderCapture StartCapture(int width, int height, int shadowMapSize, bool antiAliased) =>
+        Capture = new RenderCapture(CapturePath, width, height, shadowMapSize, antiAliased);
 
     /// <summary>Seconds the loop runs: the warm-up, then the path.</summary>
     public double Seconds => WarmUp + PathSeconds;

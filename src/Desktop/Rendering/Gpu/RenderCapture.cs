@@ -33,7 +33,7 @@ sealed class RenderCapture : IRenderRecorder, IDisposable
     readonly BinaryWriter writer;
     bool closed;
 
-    public RenderCapture(string path, int width, int height, int shadowMapSize)
+    public RenderCapture(string path, int width, int height, int shadowMapSize, bool antiAliased)
     {
         writer = new BinaryWriter(new BufferedStream(File.Create(path), 1 << 20));
         writer.Write(Magic);
@@ -41,6 +41,7 @@ sealed class RenderCapture : IRenderRecorder, IDisposable
         writer.Write(width);
         writer.Write(height);
         writer.Write(shadowMapSize);
+        writer.Write(antiAliased);
     }
 
     void Put(Tag tag) => writer.Write((byte)tag);
