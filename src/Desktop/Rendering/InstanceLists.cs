@@ -22,10 +22,13 @@ sealed class InstanceLists
         foreach (var l in lists.Values) l.Count = 0;
     }
 
-    public void Add(in InstanceKey key, in Matrix4x4 model, Color color)
+    public void Add(in InstanceKey key, in Matrix4x4 model, Color color) => For(key).Add(RenderDevice.Instance(model, color));
+
+    /// <summary>The list of one key, for a caller that adds many instances to it (no look-up each time).</summary>
+    public List For(in InstanceKey key)
     {
         if (!lists.TryGetValue(key, out var list)) lists[key] = list = new List();
-        list.Add(RenderDevice.Instance(model, color));
+        return list;
     }
 
     public void Draw(RenderDevice device, UnitMeshIds meshes, bool emissive)
@@ -35,7 +38,7 @@ sealed class InstanceLists
                 device.DrawInstanced(meshes[key.Mesh], key.Surface, key.Emissive, list.Items.AsSpan(0, list.Count));
     }
 
-    sealed class List
+    public sealed class List
     {
         public Matrix4x4[] Items = new Matrix4x4[64];
         public int Count;

@@ -33,7 +33,7 @@ sealed class SceneRenderer : IDisposable
     readonly List<WorldText> worldTexts = new();
     readonly List<Figure> figures = new();
     readonly List<Shape> candidates = new();
-    readonly List<FigurePart> parts = new(24);
+    readonly FigureInstances figureInstances = new();
     readonly SceneLight light = new();
     readonly List<(float rank, int[] ids, Surface surface)> order = new();
     World? world;
@@ -243,7 +243,7 @@ sealed class SceneRenderer : IDisposable
                         AddShape(shape, frustum, eye, detailNear);
                         break;
                     case Figure figure when figure.isActiveAndEnabled:
-                        var (middle, reach) = FigureBounds(figure);
+                        var (middle, reach) = FigureInstances.Bounds(figure);
                         if (frustum.Intersects(middle, reach)) figures.Add(figure);
                         break;
                     case WorldText text when text.isActiveAndEnabled:
@@ -278,64 +278,12 @@ sealed class SceneRenderer : IDisposable
         opaque.Add(new InstanceKey(g.Mesh(detail), shape.surface, shape.emissive), model, shape.color);
     }
 
-    /// <summary>Poses each figure in view and adds its parts: near ones whole, far ones as a few boxes.</summary>
+    /// <summary>Poses each figure in view and adds its parts.</summary>
     void CollectFigures(World current, Vector3 eye, float far)
     {
         var clock = (float)current.Runtime.Clock.Time;
         var detailNear = DetailRange.FigureNear(far);
-        foreach (var figure in figures)
-        {
-            FigureBody.Build(figure, FigurePose.Of(figure, clock), parts);
-            var detail = DetailRange.Choose(Vector3.Distance(eye, figure.transform.position), detailNear);
-            foreach (var p in parts)
-            {
-                if (detail == MeshDetail.Far && !FigureDetail.DrawnFar(p.Name)) continue;
-                var (key, model) = PartMesh(p, detail);
-                opaque.Add(key, model, p.Color);
-            }
-        }
-    }
-
-    /// <summary>The sphere a figure stays inside, standing or lying: around its middle, as wide as it is tall.</summary>
-    static (Vector3 center, float radius) FigureBounds(Figure figure)
-    {
-        var h = float.IsFinite(figure.height) && figure.height > 0 ? figure.height : 1.75f;
-        return (figure.transform.position + new Vector3(0, h / 2, 0), h);
-    }
-
-    /// <summary>A part's mesh and matrix: rounded near, a box far away.</summary>
-    static (InstanceKey key, Matrix4x4 model) PartMesh(in FigurePart p, MeshDetail detail)
-    {
-        var s = p.Size;
-        UnitShape shape;
-        Vector3 stretch;
-        var proportion = 1f;
-        var cut = MeshDetail.Figure;
-        if (detail == MeshDetail.Far)
-        {
-            shape = UnitShape.Box;
-            stretch = s;
-        }
-        else if (p.Kind == FigurePartKind.Box)
-        {
-            // Near, boxes keep a normal per face.
-            shape = UnitShape.Box;
-            stretch = s;
-            cut = MeshDetail.Near;
-        }
-        else if (p.Kind == FigurePartKind.Sphere)
-        {
-            shape = UnitShape.Sphere;
-            stretch = s;
-        }
-        else
-        {
-            shape = UnitShape.Capsule;
-            proportion = s.X > 0 ? s.Y / s.X : 1;
-            stretch = new Vector3(s.X, s.X, s.Z);
-        }
-        var model = Matrix4x4.CreateScale(stretch) * Matrix4x4.CreateFromQuaternion(p.Rotation) * Matrix4x4.CreateTranslation(p.Center);
-        return (new InstanceKey(MeshKey.Of(shape, cut, proportion), Surface.Plain, false), model);
+        foreach (var figure in figures) figureInstances.Add(figure, clock, eye, detailNear, opaque);
     }
 
     public void Dispose()

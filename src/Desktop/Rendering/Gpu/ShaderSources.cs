@@ -169,7 +169,11 @@ static class ShaderSources
                 float sun = max(dot(n, -sunDirection), 0.0);
                 // One tap of the shadow map: the hard shadow of the device tier that casts them.
                 vec3 s = shadowCoord;
-                if (shadowOn == 1 && s.x > 0.0 && s.x < 1.0 && s.y > 0.0 && s.y < 1.0 && s.z < 1.0 && texture(texture1, s.xy).r + 0.0015 < s.z) sun = 0.0;
+                // Only faces turned to the sun look it up; a block of pixels turned away skips the read.
+                if (sun > 0.0 && shadowOn == 1 && s.x > 0.0 && s.x < 1.0 && s.y > 0.0 && s.y < 1.0 && s.z < 1.0)
+                {
+                    if (texture(texture1, s.xy).r + 0.0015 < s.z) sun = 0.0;
+                }
                 // What the sun does not reach directly still gets a little of it back from lit surroundings.
                 light += sunColor * (sun + 0.2 * (1.0 - sun));
         """ + "\n" + Lamps(lamps, pools: true) +
