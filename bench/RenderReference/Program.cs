@@ -33,7 +33,7 @@ public static class Program
         var (width, height, shadowSize, antiAliased) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadBoolean());
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The same window as the game's: anti-aliased if the game's was.
-        GameWindow.Open(width, height, "Courtyard render reference", antiAliased);
+        GameWindow.Open(width, height, "Courtyard render reference", () => antiAliased);
         Raylib.SetTargetFPS(0);
         var frames = new List<double>();
         int calls = 0, replayed = 0;

@@ -2,7 +2,6 @@ using Courtyard.Desktop.Bench;
 using Courtyard.Desktop.Input;
 using Courtyard.Desktop.Rendering;
 using Courtyard.Desktop.Rendering.Gpu;
-using Courtyard.Frontend;
 using Engine.Core;
 using Engine.Hosting;
 using Raylib_cs;
@@ -20,7 +19,8 @@ sealed class RaylibDisplay : IGameDisplay
     readonly Fonts fonts;
     readonly FrameOverlay overlay;
     readonly DesktopInput input = new();
-    readonly PointerToCanvas pointer = new();
+    readonly int refreshRate;
+    int frameRateAsked = -1;
     bool closed;
     RenderBench? bench;
     string? notice;
@@ -28,18 +28,21 @@ sealed class RaylibDisplay : IGameDisplay
     /// <summary>Whether the window's edges are anti-aliased.</summary>
     public bool AntiAliased { get; }
 
-    public RaylibDisplay(WindowMode mode)
+    /// <param name="refuse">Told why when the window fails late, inside the window library; it must end the process.</param>
+    /// <param name="highTier">Asked once the window is open (the device's facts need its graphics context): whether the device is of the high tier.</param>
+    public RaylibDisplay(WindowMode mode, Action<string> refuse, Func<bool> highTier)
     {
         if (DisplayProbe.Problem() is { } problem) throw new InvalidOperationException(problem);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Smooth edges where the device tier allows them.
-        (AntiAliased, notice) = GameWindow.Open(Width, Height, "Courtyard", DevicePerformanceTier.Current == PerformanceTier.High);
+        // Smooth edges where the device tier allows them; the tier is asked once the window exists.
+        (AntiAliased, notice) = GameWindow.Open(Width, Height, "Courtyard", highTier, open => WindowOpening.Run(open, refuse));
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window system refused a window");
         Raylib.SetWindowMinSize(320, 180);
         // Esc belongs to the game (pause), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         var refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-        Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
+        refreshRate = refresh > 0 ? refresh : 60;
+        Raylib.SetTargetFPS(refreshRate);
         if (mode == WindowMode.Fullscreen) Raylib.ToggleBorderlessWindowed();
         fonts = new Fonts();
         scene = new SceneRenderer(fonts, shadows: true);
@@ -73,12 +76,7 @@ sealed class RaylibDisplay : IGameDisplay
         return dt;
     }
 
-    public void ReadInput(Runtime runtime, float deltaTime)
-    {
-        input.Read(runtime, deltaTime);
-        // The interface gets the pointer inside the frame, once its clock is set.
-        pointer.Attach(runtime);
-    }
+    public void ReadInput(Runtime runtime, float deltaTime) => input.Read(runtime, deltaTime);
 
     public void Present(Runtime runtime, string? capturePath)
     {
@@ -87,7 +85,9 @@ sealed class RaylibDisplay : IGameDisplay
             runtime.Log.Info(notice);
             notice = null;
         }
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        FollowScreenMode(runtime);
+        // The render benchmark runs uncapped.
+        if (bench == null) FollowFrameRate(runtime);
         Raylib.BeginDrawing();
         try
         {
@@ -102,6 +102,27 @@ sealed class RaylibDisplay : IGameDisplay
         {
             Raylib.EndDrawing();
         }
+    }
+
+    // F11 flips the game's screen mode, so the settings panel and the window never disagree.
+    static void FollowScreenMode(Runtime runtime)
+    {
+        var screen = Engine.Platform.Screen.Of(runtime);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            screen.fullScreenMode = screen.fullScreenMode == Engine.Platform.FullScreenMode.FullScreen
+                ? Engine.Platform.FullScreenMode.Windowed
+                : Engine.Platform.FullScreenMode.FullScreen;
+        var full = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        if (full != (screen.fullScreenMode == Engine.Platform.FullScreenMode.FullScreen)) Raylib.ToggleBorderlessWindowed();
+    }
+
+    // The game's target, never above what the monitor shows; without one, the monitor's rate.
+    void FollowFrameRate(Runtime runtime)
+    {
+        var asked = runtime.TargetFrameRate;
+        if (asked == frameRateAsked) return;
+        frameRateAsked = asked;
+        Raylib.SetTargetFPS(asked > 0 ? Math.Min(asked, refreshRate) : refreshRate);
     }
 
     public void Dispose()

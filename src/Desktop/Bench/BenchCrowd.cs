@@ -1,6 +1,5 @@
 using System.Numerics;
 using Courtyard.Scenes;
-using Courtyard.Scenes.Platform;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Rendering;
@@ -23,7 +22,7 @@ static class BenchCrowd
     {
         if (count <= 0) return;
         var rng = world.Runtime.Rng;
-        var controller = PlatformFiguresScene.Humanoid(world, "The render benchmark");
+        var controller = HumanoidController.Load(world, "The render benchmark");
         var town = world.BuildIndex == GameScenes.Town;
         var group = new GameObject(world, "BenchCrowd");
         for (var i = 0; i < count; i++)

@@ -1,21 +1,24 @@
 using Engine.Core;
+using Engine.Hosting;
 using Engine.Input;
 using Raylib_cs;
 
 namespace Courtyard.Desktop.Input;
 
 /// <summary>
-/// Reads the keyboard, mouse and first gamepad each frame and hands them to the game's input
-/// through <see cref="DeviceMapping"/>. The cursor is captured only while the game asks for it
-/// (no panel open) and the window has focus; without focus every control reads released, so a
-/// key held while switching windows does not stay down.
+/// Reads the keyboard, mouse and first gamepad each frame and hands them to the interface and
+/// the game's input through <see cref="InputRouter"/> (the interface sees the pointer first).
+/// The cursor is captured only while the game asks for it (no panel open), the window has focus
+/// and the player has not freed it with Esc (<see cref="CursorCapture"/>); without focus every
+/// control reads released, so a key held while switching windows does not stay down.
 /// </summary>
 sealed class DesktopInput
 {
     const int Pad = 0;
 
     readonly DeviceReading reading = new();
-    readonly DeviceMapping mapping = new();
+    readonly InputRouter router = new();
+    readonly CursorCapture capture = new();
     bool captured;
 
     // Capturing or releasing re-centres the cursor; that jump is not look motion.
@@ -25,23 +28,48 @@ sealed class DesktopInput
     {
         var state = InputState.Of(runtime);
         var focused = Raylib.IsWindowFocused();
-        UpdateCapture(state.cursorCaptured && focused);
+        // Read before a capture warps the cursor to the middle: the click that captures again is released where it was pressed.
+        var pointer = Raylib.GetMousePosition();
+        var wasCaptured = captured;
+        // Esc frees the cursor while the game wants it; a click in the window takes it back.
+        UpdateCapture(capture.Update(state.cursorCaptured, focused, Raylib.IsKeyPressed(KeyboardKey.Escape),
+            focused && Raylib.IsMouseButtonDown(MouseButton.Left)));
 
         reading.Clear();
-        reading.Pointer = Raylib.GetMousePosition();
+        reading.Pointer = pointer;
+        reading.WindowWidth = Raylib.GetScreenWidth();
         reading.WindowHeight = Raylib.GetScreenHeight();
+        // The frame that captures again still gives its release to the interface, so a button under that click works.
+        reading.CursorCaptured = captured && wasCaptured;
+        // Characters typed since the last frame are taken even when no field listens, so none are left over for the next edit.
+        reading.Typed = Typed();
         if (focused)
         {
             foreach (var (code, key) in RaylibKeys.All) reading[code] = Raylib.IsKeyDown(key);
             reading.MouseButtons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
             reading.MouseButtons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
             reading.MouseButtons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
-            reading.CursorCaptured = captured && settleFrames == 0;
-            reading.MouseDelta = Raylib.GetMouseDelta();
+            reading.MouseDelta = settleFrames == 0 ? Raylib.GetMouseDelta() : System.Numerics.Vector2.Zero;
+            reading.Wheel = Raylib.GetMouseWheelMove();
+            reading.Enter = Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter);
+            reading.Backspace = Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace);
+            reading.Escape = Raylib.IsKeyPressed(KeyboardKey.Escape);
             if (Raylib.IsGamepadAvailable(Pad)) reading.Pad = ReadPad();
         }
         if (settleFrames > 0) settleFrames--;
-        mapping.Write(state, reading, deltaTime);
+        // The click that captures the cursor again is no attack.
+        reading.PointerTaken = capture.HoldingClick;
+        router.Route(runtime, reading, deltaTime);
+    }
+
+    static string Typed()
+    {
+        var c = Raylib.GetCharPressed();
+        if (c <= 0) return "";
+        var text = new System.Text.StringBuilder();
+        for (; c > 0; c = Raylib.GetCharPressed())
+            if (c >= 32 && c != 127) text.Append(char.ConvertFromUtf32(c));
+        return text.ToString();
     }
 
     void UpdateCapture(bool wanted)

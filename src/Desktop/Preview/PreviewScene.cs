@@ -32,6 +32,19 @@ public static class PreviewScene
         return go;
     }
 
+    static void Effect(World world, string name, ParticleKind kind, Vector3 position, int perSecond)
+    {
+        var go = new GameObject(world, name);
+        go.transform.position = position;
+        go.AddComponent<ParticleEffect>(e =>
+        {
+            e.Use(kind);
+            e.count = perSecond;
+            e.loop = true;
+            e.playOnAwake = true;
+        });
+    }
+
     static void Build(World world)
     {
         Solid(world, "Ground", ShapeKind.Plane, Vector3.Zero, new Vector3(60, 0, 60), new Color(0.35f, 0.6f, 0.3f));
@@ -62,6 +75,10 @@ public static class PreviewScene
             t.color = new Color(0.2f, 0.1f, 0.05f);
         });
 
+        // Effects that never stop, so a still picture shows them: sparks over the red box, dust by the blue one.
+        Effect(world, "Sparks", ParticleKind.Sparks, new Vector3(3, 2.2f, 4), 40);
+        Effect(world, "Dust", ParticleKind.Dust, new Vector3(-3, 0.2f, 3), 12);
+
         var sun = new GameObject(world, "Sun");
         sun.transform.eulerAngles = new Vector3(50, -30, 0);
         sun.AddComponent<Light>();
@@ -79,6 +96,9 @@ public static class PreviewScene
         panel.Add(new Image("Bar", "bar_fill") { color = new Color(0.2f, 0.8f, 0.3f), fillAmount = 0.6f }).At(20, 150, 580, 36);
         var corner = root.Add(new Image("Coin", "coin") { color = new Color(1f, 0.85f, 0.2f) });
         corner.Anchor(new Vector2(1, 0), new Vector2(1, 0), new Vector2(-40, 40), new Vector2(120, 120));
+        // A picture turned 30° clockwise about its centre, its label with it.
+        var turned = root.Add(new Image("TurnedArrow", "Arrow") { color = new Color(0.8f, 0.3f, 0.6f), rotation = 30 });
+        turned.Anchor(new Vector2(1, 0), new Vector2(0.5f, 0.5f), new Vector2(-330, 120), new Vector2(200, 60));
         var hint = root.Add(new Text("Hint", "Bottom right") { fontSize = 30, alignment = TextAlign.Right });
         hint.Anchor(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-40, -30), new Vector2(500, 50));
 

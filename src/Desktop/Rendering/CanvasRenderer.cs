@@ -56,6 +56,9 @@ sealed class CanvasRenderer
                     case Panel panel:
                         Fill(rect, panel.color, 1f);
                         break;
+                    case Image { rotation: not 0 } turned:
+                        DrawTurned(turned, rect, w, h);
+                        break;
                     case Image image:
                         DrawImage(image, rect, w, h);
                         break;
@@ -111,6 +114,25 @@ sealed class CanvasRenderer
         var label = image.color.Luminance() > 0.55f ? new Raylib_cs.Color(0, 0, 0, 150) : new Raylib_cs.Color(255, 255, 255, 170);
         var at = new Vector2(rect.x + (rect.width - measured.X) / 2, rect.y + (rect.height - measured.Y) / 2);
         fonts.Draw(image.sprite, Snap(at), size, label);
+    }
+
+    /// <summary>The image drawn as usual, with everything it draws turned about its pivot.</summary>
+    void DrawTurned(Image image, Rect rect, float w, float h)
+    {
+        if (!float.IsFinite(image.rotation)) return;
+        var pivot = new Vector2(rect.x + rect.width * image.pivot.X, rect.y + rect.height * image.pivot.Y);
+        Rlgl.PushMatrix();
+        try
+        {
+            Rlgl.Translatef(pivot.X, pivot.Y, 0);
+            Rlgl.Rotatef(image.rotation, 0, 0, 1);
+            Rlgl.Translatef(-pivot.X, -pivot.Y, 0);
+            DrawImage(image, rect, w, h);
+        }
+        finally
+        {
+            Rlgl.PopMatrix();
+        }
     }
 
     void DrawText(Text text, Rect rect, float w, float h)

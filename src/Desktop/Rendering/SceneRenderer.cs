@@ -29,6 +29,7 @@ sealed class SceneRenderer : IDisposable
     readonly WorldTextRenderer texts;
     readonly InstanceLists opaque = new();
     readonly InstanceLists carried = new();
+    readonly ParticleRenderer particles = new();
     readonly List<(Shape shape, float distance)> seeThrough = new();
     readonly List<WorldText> worldTexts = new();
     readonly List<Figure> figures = new();
@@ -100,6 +101,7 @@ sealed class SceneRenderer : IDisposable
                 DrawStatic(frustum, eye, far, emissive: true);
                 opaque.Draw(device, unitMeshes, emissive: true);
                 DrawSeeThrough(eye, far);
+                particles.Draw(current);
                 if (HasCarried)
                 {
                     device.Projection(viewMatrix, ViewProjection.ViewModelProjection(projection));

@@ -18,6 +18,9 @@ public abstract class Component
     internal bool Awoken { get; set; }
     internal bool Destroyed { get; set; }
 
+    /// <summary>The order in which components were added to the world (the type index keeps it).</summary>
+    internal long Serial { get; set; }
+
     internal void Attach(GameObject go) => owner = go;
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
@@ -113,11 +116,19 @@ public abstract class Behaviour : Component
 
     public void StopAllSequences() => World.Scheduler.StopAll(this);
 
-    /// <summary>Calls the registered handler <paramref name="handler"/> after a delay of game time.</summary>
+    /// <summary>Calls the registered handler <paramref name="handler"/> after a delay of game time; dropped if it falls due while the object is inactive.</summary>
     public void Invoke(string handler, float delay) => World.Scheduler.AddTimer(this, handler, delay, -1f);
 
-    /// <summary>Calls the registered handler after <paramref name="delay"/>, then every <paramref name="period"/> seconds.</summary>
+    /// <summary>
+    /// Calls the registered handler after <paramref name="delay"/>, then every <paramref name="period"/>
+    /// seconds of game time. It does not fire while the object is inactive (the periods that fall
+    /// due meanwhile are let pass); a disabled behaviour's timers still fire.
+    /// </summary>
     public void InvokeRepeating(string handler, float delay, float period) => World.Scheduler.AddTimer(this, handler, delay, period);
+
+    /// <summary>As <see cref="InvokeRepeating"/>, in real seconds: it runs on while game time is stopped.</summary>
+    public void InvokeRepeatingRealtime(string handler, float delay, float period) =>
+        World.Scheduler.AddTimer(this, handler, delay, period, realTime: true);
 
     public void CancelInvoke(string handler) => World.Scheduler.CancelTimers(this, handler);
 

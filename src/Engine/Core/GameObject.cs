@@ -7,10 +7,36 @@ public sealed class GameObject
 {
     readonly List<Component> components = new();
     bool self;
-
-    public string name { get; set; }
-    public string tag { get; set; } = "Untagged";
+    string nameValue;
+    string tagValue = "Untagged";
     int layerValue;
+
+    public string name
+    {
+        get => nameValue;
+        set
+        {
+            value ??= "";
+            if (nameValue == value) return;
+            var old = nameValue;
+            nameValue = value;
+            // The world finds objects by name through an index.
+            World.Renamed(this, old);
+        }
+    }
+
+    public string tag
+    {
+        get => tagValue;
+        set
+        {
+            value ??= "Untagged";
+            if (tagValue == value) return;
+            var old = tagValue;
+            tagValue = value;
+            World.Retagged(this, old);
+        }
+    }
 
     public int layer
     {
@@ -37,7 +63,7 @@ public sealed class GameObject
     public GameObject(World world, string name, bool active = true, Transform? parent = null)
     {
         World = world;
-        this.name = name;
+        nameValue = name ?? "";
         self = active;
         transform = new Transform(this);
         world.Register(this);
@@ -139,6 +165,14 @@ public sealed class GameObject
             if (c != null) return c;
         }
         return null;
+    }
+
+    /// <summary>Whether some behaviour of this object registered a handler of this name (data checks ask before a call).</summary>
+    public bool HasHandler(string handler)
+    {
+        foreach (var c in components)
+            if (c is Behaviour b && !b.Destroyed && b.Handlers.Has(handler)) return true;
+        return false;
     }
 
     /// <summary>Calls a registered handler on every behaviour of this object; logs when none has it.</summary>

@@ -33,6 +33,9 @@ public sealed class Runtime
     public SceneManager Scenes { get; }
     public World World { get; internal set; }
 
+    /// <summary>Where awaited work comes back to: the start of the next frame, on the game's thread.</summary>
+    public MainThreadQueue MainThread { get; }
+
     /// <summary>Services of the runtime that outlive scenes (input, audio device, ...), by type.</summary>
     readonly Dictionary<Type, object> services = new();
 
@@ -44,13 +47,53 @@ public sealed class Runtime
         Rng = new Rng(seed);
         Scenes = new SceneManager(this);
         World = new World(this, "Empty", -1);
+        MainThread = new MainThreadQueue(this);
         Current = this;
+    }
+
+    /// <summary>
+    /// Makes this game the current one on the calling thread, with its main-thread context, so an
+    /// await in game code comes back to the frame; disposing puts the previous context back.
+    /// </summary>
+    public IDisposable Enter()
+    {
+        Current = this;
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        return new ContextScope(previous);
+    }
+
+    sealed class ContextScope(SynchronizationContext? previous) : IDisposable
+    {
+        public void Dispose() => SynchronizationContext.SetSynchronizationContext(previous);
     }
 
     public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
 
     public T? GetService<T>() where T : class =>
         services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
+    /// <summary>Set once the game asked to quit (the menu's exit); the host ends its loop after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Drawn frames per second the game asks the display for; 0 or less leaves it to the display.</summary>
+    public int TargetFrameRate { get; set; } = -1;
+
+    /// <summary>Steps run once when the application starts, before the first scene (device facts are known by then).</summary>
+    public event Action<Runtime>? Launching;
+
+    bool launched;
+
+    /// <summary>Runs the launch steps, once; the host calls it just before loading the first scene.</summary>
+    public void Launch()
+    {
+        if (launched) return;
+        launched = true;
+        Current = this;
+        RunHooks(Launching, nameof(Launching));
+    }
 
     /// <summary>Frame hooks that span scenes (input first, audio last), run in registration order.</summary>
     public event Action<Runtime>? BeforeFrame;
@@ -63,9 +106,10 @@ public sealed class Runtime
     /// </summary>
     public void Step(float realDelta)
     {
-        Current = this;
+        using var entered = Enter();
         Clock.BeginFrame(realDelta, TimeScale.Value);
         RunHooks(BeforeFrame, nameof(BeforeFrame));
+        MainThread.Drain();
         var world = World;
         world.RunFrame();
         RunHooks(AfterFrame, nameof(AfterFrame));
@@ -76,7 +120,7 @@ public sealed class Runtime
     /// <summary>Quit: unload the scene and write the store; false when the store could not be written.</summary>
     public bool Shutdown()
     {
-        Current = this;
+        using var entered = Enter();
         try
         {
             World.Unload();
@@ -100,7 +144,7 @@ public sealed class Runtime
             }
             catch (Exception e)
             {
-                Faults.Report(what + "#" + hook.Method.Name, $"A {what} hook failed: {e.GetType().Name}: {e.Message}");
+                Faults.Report(what + "#" + hook.Method.Name, $"A {what} hook failed: {e.GetType().Name}: {e.Message}", e);
             }
         }
     }
@@ -113,7 +157,7 @@ public sealed class Runtime
     {
         try
         {
-            Prefs.Flush();
+            Prefs.Flush(atQuit);
             if (lastFlushError != null) Log.Info("Settings are written again.");
             lastFlushError = null;
             return true;

@@ -23,14 +23,14 @@ public interface IWorldSystem
 /// The loaded scene: its objects, the behaviours that take frame calls, the scheduler of step
 /// sequences and timers, the scene singletons and the facilities stepped each frame.
 /// </summary>
-public sealed class World
+public sealed partial class World
 {
     readonly List<GameObject> objects = new();
     readonly List<Behaviour> behaviours = new();
     readonly List<Behaviour> startQueue = new();
     readonly List<GameObject> destroyQueue = new();
     readonly List<Component> componentDestroyQueue = new();
-    readonly List<(GameObject obj, float at)> delayedDestroys = new();
+    readonly List<(GameObject obj, double at)> delayedDestroys = new();
     readonly Dictionary<Type, object?> singletons = new();
     readonly List<IWorldSystem> systems = new();
     readonly Dictionary<Type, IWorldSystem> systemsByType = new();
@@ -76,61 +76,6 @@ public sealed class World
     /// <summary>The system of type T, created on first use.</summary>
     public T System<T>() where T : class, IWorldSystem, new() => GetSystem<T>() ?? AddSystem(new T());
 
-    // ---- finding ----
-
-    /// <summary>The first active object with this name (a path "a/b" walks down from a root).</summary>
-    public GameObject? Find(string name)
-    {
-        if (name.Contains('/'))
-        {
-            var parts = name.Split('/', 2);
-            foreach (var o in objects)
-                if (o.transform.Parent == null && o.name == parts[0] && o.activeInHierarchy)
-                {
-                    var t = o.transform.Find(parts[1]);
-                    if (t != null && t.gameObject.activeInHierarchy) return t.gameObject;
-                }
-            return null;
-        }
-        foreach (var o in objects)
-            if (o.name == name && !o.IsDestroyed && o.activeInHierarchy) return o;
-        return null;
-    }
-
-    /// <summary>The first object with this name, active or not (scene builders wire references with it).</summary>
-    public GameObject? FindIncludingInactive(string name)
-    {
-        foreach (var o in objects)
-            if (o.name == name && !o.IsDestroyed) return o;
-        return null;
-    }
-
-    public GameObject? FindWithTag(string tag)
-    {
-        foreach (var o in objects)
-            if (o.tag == tag && !o.IsDestroyed && o.activeInHierarchy) return o;
-        return null;
-    }
-
-    public GameObject[] FindAllWithTag(string tag) =>
-        objects.Where(o => o.tag == tag && !o.IsDestroyed && o.activeInHierarchy).ToArray();
-
-    /// <summary>Every live component of type T in active objects.</summary>
-    public T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class =>
-        objects.Where(o => !o.IsDestroyed && (includeInactive || o.activeInHierarchy))
-            .SelectMany(o => o.GetComponents<T>()).ToArray();
-
-    public T? FindObjectOfType<T>() where T : class
-    {
-        foreach (var o in objects)
-        {
-            if (o.IsDestroyed || !o.activeInHierarchy) continue;
-            var c = o.GetComponent<T>();
-            if (c != null) return c;
-        }
-        return null;
-    }
-
     /// <summary>A by-name call from data: the handler of an object found by name. Unknown names are logged and ignored.</summary>
     public bool CallByName(string objectName, string handler, object? argument = null)
     {
@@ -145,13 +90,19 @@ public sealed class World
 
     // ---- creating and destroying ----
 
-    /// <summary>Builds an object from a prefab (a builder function) at a place.</summary>
+    /// <summary>
+    /// Builds an object from a prefab (a builder function), parents and places it, and only then
+    /// wakes it: its Awake sees its children, its parent and its final place.
+    /// </summary>
     public GameObject Instantiate(Func<World, GameObject> prefab, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null)
     {
-        var go = prefab(this);
-        if (parent != null) go.transform.SetParent(parent, worldPositionStays: false);
-        go.transform.SetPositionAndRotation(position, rotation);
-        return go;
+        using (HoldWaking())
+        {
+            var go = prefab(this);
+            if (parent != null) go.transform.SetParent(parent, worldPositionStays: false);
+            go.transform.SetPositionAndRotation(position, rotation);
+            return go;
+        }
     }
 
     public void Destroy(GameObject? obj, float delay = 0)
@@ -159,7 +110,7 @@ public sealed class World
         if (obj == null || obj.IsDestroyed) return;
         if (delay > 0)
         {
-            delayedDestroys.Add((obj, Runtime.Clock.Time + delay));
+            delayedDestroys.Add((obj, Runtime.Clock.TimeAsDouble + delay));
             return;
         }
         if (obj.DestroyQueued) return;
@@ -177,85 +128,8 @@ public sealed class World
     {
         if (unloaded) throw new InvalidOperationException("The scene was unloaded.");
         objects.Add(go);
-    }
-
-    internal void ComponentAdded(Component c)
-    {
-        if (c is Behaviour b) behaviours.Add(b);
-        var go = c.gameObject;
-        if (!go.activeInHierarchy) return;
-        Wake(c);
-        // Awake may have hidden its own object (a panel that starts closed): then no OnEnable.
-        if (c is Behaviour be && be.enabled && go.activeInHierarchy) Enable(be);
-    }
-
-    // ---- activation ----
-
-    internal void ActivationChanged(GameObject go, bool wasActive)
-    {
-        var now = go.activeInHierarchy;
-        if (now == wasActive) return;
-        if (now) Activate(go);
-        else Deactivate(go, root: true);
-    }
-
-    void Activate(GameObject go)
-    {
-        if (!go.activeInHierarchy) return;
-        foreach (var c in go.Components.ToArray())
-        {
-            // An Awake that hid the object leaves the rest asleep until it shows again.
-            if (!go.activeInHierarchy) return;
-            if (c.Destroyed) continue;
-            Wake(c);
-            if (c is Behaviour b && b.enabled && go.activeInHierarchy) Enable(b);
-        }
-        foreach (var child in go.transform.Children.ToArray()) Activate(child.gameObject);
-    }
-
-    void Deactivate(GameObject go, bool root = false)
-    {
-        // Children that were inactive on their own had nothing enabled.
-        if (!root && !go.activeSelf) return;
-        foreach (var c in go.Components.ToArray())
-        {
-            if (c is not Behaviour b || c.Destroyed) continue;
-            Scheduler.StopAll(b);
-            if (b.EnableCalled) Disable(b);
-        }
-        foreach (var child in go.transform.Children.ToArray()) Deactivate(child.gameObject);
-    }
-
-    internal void BehaviourEnabledChanged(Behaviour b)
-    {
-        if (b.Destroyed || !b.gameObject.activeInHierarchy) return;
-        if (b.enabled) Enable(b);
-        else if (b.EnableCalled) Disable(b);
-    }
-
-    void Wake(Component c)
-    {
-        if (c.Awoken) return;
-        c.Awoken = true;
-        Safe(c.Awake, c, "Awake");
-    }
-
-    void Enable(Behaviour b)
-    {
-        if (b.EnableCalled) return;
-        b.EnableCalled = true;
-        Safe(b.OnEnable, b, "OnEnable");
-        if (!b.Started && !b.StartQueued)
-        {
-            b.StartQueued = true;
-            startQueue.Add(b);
-        }
-    }
-
-    void Disable(Behaviour b)
-    {
-        b.EnableCalled = false;
-        Safe(b.OnDisable, b, "OnDisable");
+        AddToIndexes(go);
+        NoteForWaking(go);
     }
 
     // ---- the frame ----
@@ -315,7 +189,7 @@ public sealed class World
             }
             catch (Exception e)
             {
-                Runtime.Faults.Report(s.GetType().Name, $"{s.GetType().Name} failed: {e.GetType().Name}: {e.Message}");
+                Runtime.Faults.Report(s.GetType().Name, $"{s.GetType().Name} failed: {e.GetType().Name}: {e.Message}", e);
             }
         }
     }
@@ -339,7 +213,7 @@ public sealed class World
     {
         if (delayedDestroys.Count > 0)
         {
-            var now = Runtime.Clock.Time;
+            var now = Runtime.Clock.TimeAsDouble;
             for (var i = delayedDestroys.Count - 1; i >= 0; i--)
             {
                 if (delayedDestroys[i].at > now) continue;
@@ -377,6 +251,7 @@ public sealed class World
             if (b.EnableCalled) Disable(b);
         }
         c.Destroyed = true;
+        RemoveFromTypeIndex(c);
         if (c.Awoken) Safe(c.OnDestroy, c, "OnDestroy");
         c.gameObject.RemoveComponent(c);
         behaviours.RemoveAll(x => x == c);
@@ -398,9 +273,11 @@ public sealed class World
             if (c is Behaviour b) Scheduler.Forget(b);
             if (c.Destroyed) continue;
             c.Destroyed = true;
+            RemoveFromTypeIndex(c);
             if (c.Awoken) Safe(c.OnDestroy, c, "OnDestroy");
         }
         o.IsDestroyed = true;
+        RemoveFromIndexes(o);
     }
 
     /// <summary>Destroys every object (scene unload); singletons go with them.</summary>
@@ -411,6 +288,7 @@ public sealed class World
         objects.Clear();
         behaviours.Clear();
         singletons.Clear();
+        ClearIndexes();
         unloaded = true;
     }
 
@@ -431,6 +309,6 @@ public sealed class World
     {
         var objName = owner.Attached ? owner.gameObject.name : "?";
         var source = $"{owner.GetType().Name}.{what}@{RuntimeHelpers.GetHashCode(owner)}";
-        Runtime.Faults.Report(source, $"{owner.GetType().Name}.{what} on '{objName}' failed: {e.GetType().Name}: {e.Message}");
+        Runtime.Faults.Report(source, $"{owner.GetType().Name}.{what} on '{objName}' failed: {e.GetType().Name}: {e.Message}", e);
     }
 }

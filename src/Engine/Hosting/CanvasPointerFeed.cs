@@ -19,34 +19,51 @@ public readonly record struct PointerSample(
 /// (<see cref="CanvasScaler"/>), presses and releases on the left button's edges, the wheel, and
 /// typed text and editing keys while a text field has the keyboard. While the cursor is captured
 /// to turn the view, the pointer is not on the interface: a press held then ends without a click.
+/// Only a press that begins over the interface goes to it; the feed remembers whether it took the
+/// press until the button is released, so the game can leave that press alone.
 /// </summary>
 public sealed class CanvasPointerFeed
 {
-    bool down;
+    bool held;
+    Canvas? pressedOn;
 
-    /// <summary>Whether the press now held (or the last one) went to the interface, so the game leaves it alone.</summary>
+    /// <summary>Whether the left press now held went to the interface (false once it is released).</summary>
     public bool PressTaken { get; private set; }
 
-    public void Feed(Canvas canvas, PointerSample s, float windowWidth, float windowHeight)
+    /// <summary>Feeds one frame; returns <see cref="PressTaken"/>. A null canvas (a scene without an interface) takes nothing.</summary>
+    public bool Feed(Canvas? canvas, PointerSample s, float windowWidth, float windowHeight)
     {
-        if (!(windowWidth > 0) || !(windowHeight > 0)) return;
-        if (s.Captured)
+        var pressed = s.LeftDown && !held;
+        var released = !s.LeftDown && held;
+        held = s.LeftDown;
+        if (released) PressTaken = false;
+        var usable = canvas != null && windowWidth > 0 && windowHeight > 0;
+        // A press whose canvas went away (a scene switch) or that the interface no longer sees ends without a click.
+        if (pressedOn != null && (pressedOn != canvas || s.Captured || !usable))
         {
-            if (down) canvas.PointerCancel();
-            down = false;
-            return;
+            pressedOn.PointerCancel();
+            pressedOn = null;
         }
+        if (!usable || s.Captured) return PressTaken;
         var at = CanvasScaler.ScreenToCanvas(s.Position, windowWidth, windowHeight);
-        canvas.PointerMove(at);
-        if (s.LeftDown && !down) PressTaken = canvas.PointerDown(at);
-        else if (!s.LeftDown && down) canvas.PointerUp(at);
-        down = s.LeftDown;
+        canvas!.PointerMove(at);
+        if (pressed)
+        {
+            PressTaken = canvas.PointerDown(at);
+            pressedOn = canvas;
+        }
+        else if (released && pressedOn == canvas)
+        {
+            canvas.PointerUp(at);
+            pressedOn = null;
+        }
         if (s.Wheel != 0) canvas.Scroll(at, s.Wheel);
-        if (!canvas.IsTyping) return;
+        if (!canvas.IsTyping) return PressTaken;
         if (s.Typed.Length > 0) canvas.TypeText(s.Typed);
         if (s.Backspace) canvas.Key(UIKey.Backspace);
         if (s.Enter) canvas.Key(UIKey.Enter);
         if (s.Escape) canvas.Key(UIKey.Escape);
+        return PressTaken;
     }
 
     /// <summary>A window pixel as the game's input reads the pointer: origin at the bottom left, y up.</summary>

@@ -16,9 +16,10 @@ sealed class FileLogSink : IDisposable
     public static FileLogSink Open(string path)
     {
         if (File.Exists(path)) File.Move(path, path + ".1", overwrite: true);
-        var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
-        return new FileLogSink(new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true });
+        return Over(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read));
     }
+
+    internal static FileLogSink Over(Stream stream) => new(new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true });
 
     public void Write(LogLine line)
     {
@@ -36,7 +37,14 @@ sealed class FileLogSink : IDisposable
         {
             if (closed) return;
             closed = true;
-            writer.Dispose();
+            try
+            {
+                writer.Dispose();
+            }
+            catch (IOException)
+            {
+                // A full disk keeps the last lines from the file; quitting must still go on (the handle is closed either way).
+            }
         }
     }
 }

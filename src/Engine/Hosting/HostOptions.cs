@@ -54,7 +54,10 @@ public sealed record HostOptions
           --help                 show this text
         """;
 
-    /// <summary>Reads the command line. <paramref name="environment"/> looks up variables (tests pass their own).</summary>
+    /// <summary>
+    /// Reads the command line. <paramref name="environment"/> looks up variables (tests pass their
+    /// own). It looks at the file system (a data folder that is a file) but changes nothing there.
+    /// </summary>
     public static OptionsResult Parse(IReadOnlyList<string> args, Func<string, string?> environment) =>
         new OptionsParser(args, environment).Run();
 

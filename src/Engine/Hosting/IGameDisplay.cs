@@ -8,10 +8,10 @@ public interface IGameDisplay : IDisposable
     /// <summary>True once the player asked to close the window.</summary>
     bool CloseRequested { get; }
 
-    /// <summary>The real time, in seconds, that the coming frame steps.</summary>
+    /// <summary>The real time, in seconds, since the last drawn frame: the loop steps the simulation frames it owes.</summary>
     float NextFrameTime();
 
-    /// <summary>Writes what the devices report into the game's input, just before the frame steps.</summary>
+    /// <summary>Writes what the devices report into the game's input, once per drawn frame, before its steps.</summary>
     void ReadInput(Runtime runtime, float deltaTime)
     {
     }
@@ -20,10 +20,10 @@ public interface IGameDisplay : IDisposable
     void Present(Runtime runtime, string? capturePath);
 }
 
-/// <summary>No window: frames of a fixed 1/60 s, as fast as the machine steps them.</summary>
+/// <summary>No window: one simulation step per frame, as fast as the machine steps them.</summary>
 public sealed class HeadlessDisplay : IGameDisplay
 {
-    public const float FrameTime = 1f / 60f;
+    public const float FrameTime = HostLoop.StepTime;
 
     public bool CloseRequested => false;
 

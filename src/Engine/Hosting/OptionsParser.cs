@@ -102,8 +102,21 @@ sealed class OptionsParser
         if (o.Headless && o.Screenshot != null) return new OptionsResult(null, "--screenshot needs a window; it cannot be used with --headless.");
         if (o.Headless && o.BenchRender != null) return new OptionsResult(null, "--bench-render times the window; it cannot be used with --headless.");
         if (fullscreen) o = o with { WindowMode = WindowMode.Fullscreen };
-        var data = dataDir ?? HostOptions.DefaultDataDirectory(environment);
-        return new OptionsResult(o with { DataDirectory = Path.GetFullPath(data) }, null);
+        var data = Path.GetFullPath(dataDir ?? HostOptions.DefaultDataDirectory(environment));
+        if (FileInTheWay(data) is { } blocker)
+            return new OptionsResult(null, blocker == data ? $"The data folder {data} is a file, not a folder." : $"The data folder {data} cannot be made: {blocker} is a file.");
+        return new OptionsResult(o with { DataDirectory = data }, null);
+    }
+
+    /// <summary>The data folder itself or the nearest existing folder above it when that is a file: looked at, never made.</summary>
+    static string? FileInTheWay(string folder)
+    {
+        for (var at = folder; !string.IsNullOrEmpty(at); at = Path.GetDirectoryName(at))
+        {
+            if (Directory.Exists(at)) return null;
+            if (File.Exists(at)) return at;
+        }
+        return null;
     }
 
     static string? NoValue(string name, string? inline) => inline == null ? null : $"{name} takes no value.";

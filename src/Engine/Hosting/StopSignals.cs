@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Engine.Hosting;
 
 /// <summary>
-/// Turns Ctrl+C and SIGTERM into a polite stop, so quitting still writes the settings. A second
-/// signal ends the process at once, for a game stuck inside a frame.
+/// Turns Ctrl+C, SIGTERM and SIGHUP (the terminal or the session closing) into a polite stop, so
+/// quitting still writes the settings. A second signal ends the process at once, for a game stuck
+/// inside a frame.
 /// </summary>
 public sealed class StopSignals : IDisposable
 {
@@ -13,7 +14,7 @@ public sealed class StopSignals : IDisposable
 
     public StopSignals(Action stop)
     {
-        foreach (var signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM })
+        foreach (var signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP })
         {
             registrations.Add(PosixSignalRegistration.Create(signal, context =>
             {

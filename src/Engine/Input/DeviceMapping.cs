@@ -24,10 +24,11 @@ public sealed class DeviceMapping
 
     readonly bool[] lastKeys = new bool[DeviceReading.KeySlots];
     readonly bool[] lastMouse = new bool[3];
+    readonly bool[] mouseNow = new bool[3];
     bool padSprint;
     bool lastStickPress;
 
-    /// <summary>Writes one frame's reading; <paramref name="deltaTime"/> scales the right stick's look.</summary>
+    /// <summary>Writes one reading; <paramref name="deltaTime"/>, the real time it covers, scales the right stick's look.</summary>
     public void Write(InputState state, DeviceReading r, float deltaTime)
     {
         var pad = r.Pad.Present ? r.Pad : default;
@@ -55,14 +56,18 @@ public sealed class DeviceMapping
         if (r.CursorCaptured) look = new Vector2(r.MouseDelta.X, -r.MouseDelta.Y) * MouseUnitsPerPixel;
         var right = GamepadStick.ApplyDeadzone(new Vector2(pad.RightStick.X, -pad.RightStick.Y));
         if (float.IsFinite(deltaTime) && deltaTime > 0) look += right * PadLookUnitsPerSecond * deltaTime;
-        state.SetAxis(InputNames.MouseX, look.X);
-        state.SetAxis(InputNames.MouseY, look.Y);
+        state.AddAxisMotion(InputNames.MouseX, look.X);
+        state.AddAxisMotion(InputNames.MouseY, look.Y);
 
         state.SetButton(InputNames.Jump, r[KeyCode.Space] || pad.A);
         state.SetButton(InputNames.Submit, r[KeyCode.Return] || pad.A);
         state.SetButton(InputNames.Interact, r[KeyCode.E] || pad.X);
-        state.SetButton(InputNames.Fire1, r.MouseButtons[0] || pad.RightTrigger > TriggerThreshold);
-        state.SetButton(InputNames.Fire2, r.MouseButtons[1] || pad.LeftTrigger > TriggerThreshold);
+        // A left press the interface took is not the game's, until it is released.
+        for (var b = 0; b < mouseNow.Length; b++) mouseNow[b] = r.MouseButtons[b];
+        if (r.PointerTaken) mouseNow[0] = false;
+
+        state.SetButton(InputNames.Fire1, mouseNow[0] || pad.RightTrigger > TriggerThreshold);
+        state.SetButton(InputNames.Fire2, mouseNow[1] || pad.LeftTrigger > TriggerThreshold);
         state.SetButton(InputNames.Slot1, r[KeyCode.Alpha1] || pad.DpadLeft);
         state.SetButton(InputNames.Slot2, r[KeyCode.Alpha2] || pad.DpadUp);
         state.SetButton(InputNames.Slot3, r[KeyCode.Alpha3] || pad.DpadRight);
@@ -79,9 +84,9 @@ public sealed class DeviceMapping
         }
         for (var b = 0; b < lastMouse.Length; b++)
         {
-            if (r.MouseButtons[b] == lastMouse[b]) continue;
-            lastMouse[b] = r.MouseButtons[b];
-            state.SetMouseButton(b, r.MouseButtons[b]);
+            if (mouseNow[b] == lastMouse[b]) continue;
+            lastMouse[b] = mouseNow[b];
+            state.SetMouseButton(b, mouseNow[b]);
         }
         if (float.IsFinite(r.Pointer.X) && float.IsFinite(r.Pointer.Y))
             state.SetMousePosition(new Vector2(r.Pointer.X, r.WindowHeight - r.Pointer.Y));

@@ -22,8 +22,25 @@ public sealed class DeviceReading
     /// <summary>The pointer in window pixels, origin top left.</summary>
     public Vector2 Pointer;
 
-    /// <summary>The window's height in pixels, to turn the pointer's origin to the bottom left.</summary>
+    /// <summary>The window's size in pixels: the pointer's origin turns to the bottom left, and the interface is scaled to it.</summary>
+    public float WindowWidth;
+
     public float WindowHeight;
+
+    /// <summary>Wheel steps since the last reading (positive scrolls up).</summary>
+    public float Wheel;
+
+    /// <summary>Characters typed since the last reading, and the editing keys pressed, for a text field of the interface.</summary>
+    public string Typed = "";
+
+    public bool Enter, Backspace, Escape;
+
+    /// <summary>
+    /// Set by the routing, not the device: the left press now held went to the interface (or the
+    /// host keeps it, as the click that captures the cursor again), so the game's "Fire1" and
+    /// mouse button 0 do not see it until it is released.
+    /// </summary>
+    public bool PointerTaken;
 
     /// <summary>True while the cursor is captured: only then does mouse motion turn the view.</summary>
     public bool CursorCaptured;
@@ -46,6 +63,10 @@ public sealed class DeviceReading
         Array.Clear(keys);
         Array.Clear(MouseButtons);
         MouseDelta = Vector2.Zero;
+        Wheel = 0;
+        Typed = "";
+        Enter = Backspace = Escape = false;
+        PointerTaken = false;
         CursorCaptured = false;
         Pad = default;
     }

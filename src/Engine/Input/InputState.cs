@@ -16,6 +16,8 @@ public sealed class InputState
     readonly ControlSet<int> mouse = new();
     readonly Dictionary<string, float> axes = new(StringComparer.Ordinal);
     readonly Dictionary<string, float> pendingAxes = new(StringComparer.Ordinal);
+    readonly Dictionary<string, float> pendingMotion = new(StringComparer.Ordinal);
+    readonly HashSet<string> motionAxes = new(StringComparer.Ordinal);
     readonly HashSet<string> knownAxes = new(InputNames.Axes, StringComparer.Ordinal);
     readonly HashSet<string> knownButtons = new(InputNames.Buttons, StringComparer.Ordinal);
     readonly HashSet<string> warned = new(StringComparer.Ordinal);
@@ -55,6 +57,8 @@ public sealed class InputState
         mouse.Commit(frame);
         foreach (var (k, v) in pendingAxes) axes[k] = v;
         pendingAxes.Clear();
+        foreach (var k in motionAxes) axes[k] = pendingMotion.GetValueOrDefault(k);
+        pendingMotion.Clear();
         if (pendingMouse is { } m) mousePosition = m;
         if (pendingTouches is { } t) touchCount = t;
         pendingMouse = null;
@@ -63,10 +67,25 @@ public sealed class InputState
 
     // ---- written by the host ----
 
+    /// <summary>An axis that keeps its value from frame to frame until set again (a stick, movement keys).</summary>
     public void SetAxis(string axis, float value)
     {
         knownAxes.Add(axis);
+        motionAxes.Remove(axis);
         pendingAxes[axis] = float.IsFinite(value) ? value : 0;
+    }
+
+    /// <summary>
+    /// Motion on an axis (mouse look): what is added before a frame begins is that frame's value,
+    /// and a frame with none reads 0. Devices read once per drawn frame while the simulation may
+    /// step no frame or several in between, so motion is neither lost nor counted twice.
+    /// </summary>
+    public void AddAxisMotion(string axis, float amount)
+    {
+        knownAxes.Add(axis);
+        motionAxes.Add(axis);
+        pendingAxes.Remove(axis);
+        pendingMotion[axis] = pendingMotion.GetValueOrDefault(axis) + (float.IsFinite(amount) ? amount : 0);
     }
 
     public void SetButton(string button, bool down)

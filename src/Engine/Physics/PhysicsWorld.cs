@@ -5,8 +5,9 @@ namespace Engine.Physics;
 
 /// <summary>
 /// The physics of one world: its colliders in a broad-phase grid, its bodies, trigger and
-/// contact bookkeeping. Stepped once a frame in the physics phase: bodies move, then triggers
-/// and contacts are reported. Queries read it at any time. Everything that orders results goes
+/// contact bookkeeping. Run once a frame in the physics phase, it steps the frame's game time in
+/// steps of <c>Time.fixedDeltaTime</c> (one step a frame at the normal time scale and at slow
+/// motion's matching step): bodies move, then triggers and contacts are reported. Queries read it at any time. Everything that orders results goes
 /// by the colliders' registration order, so the same scene gives the same answers.
 /// </summary>
 public sealed partial class PhysicsWorld : IWorldSystem, ITransformWatcher
@@ -32,6 +33,12 @@ public sealed partial class PhysicsWorld : IWorldSystem, ITransformWatcher
     public bool queriesHitTriggers = true;
 
     public FramePhase Phase => FramePhase.Physics;
+
+    /// <summary>Physics steps one frame may run at most; game time beyond them is dropped, so a hitch never snowballs.</summary>
+    public const int MaxStepsPerFrame = 8;
+
+    /// <summary>Game time not yet stepped, less than one step.</summary>
+    double unstepped;
 
     /// <summary>The one preallocated buffer of this world that the game's overlap searches fill and read within one call.</summary>
     public Collider[] SharedBuffer { get; } = new Collider[SharedBufferSize];
@@ -85,9 +92,23 @@ public sealed partial class PhysicsWorld : IWorldSystem, ITransformWatcher
     {
         world ??= w;
         SyncTransforms();
-        var dt = w.Runtime.Clock.DeltaTime;
+        var clock = w.Runtime.Clock;
+        var dt = clock.DeltaTime;
         // With time stopped nothing moves and nothing is reported, as in a paused simulation.
         if (!(dt > 0)) return;
+        var step = clock.FixedDeltaTime;
+        if (!(step > 0) || !float.IsFinite(step)) step = Timing.GameClock.DefaultFixedDeltaTime;
+        unstepped = Math.Min(unstepped + dt, (double)step * MaxStepsPerFrame);
+        // A step's worth within rounding counts as a step, so 1/60 s frames give exactly one each.
+        while (unstepped >= step * (1 - 1e-4))
+        {
+            unstepped -= step;
+            StepOnce(step);
+        }
+    }
+
+    void StepOnce(float dt)
+    {
         StepBodies(dt);
         SyncTransforms();
         UpdateTriggers();

@@ -6,13 +6,17 @@ namespace Engine.Rendering;
 /// The pose families a figure can take, each a function of the clip's time (0..1): idle
 /// breathing, the walking stride, the raised guard, a strike whose arm is fully out at the
 /// clip's middle (where the controller puts its hit), the recoil of a hit, crossed arms of a
-/// block and the fall that ends lying on the back. A state's pose name picks the family by
-/// the first keyword it contains; anything else stands idle.
+/// block and the fall that ends lying on the back, and the fighters' own (other files). A
+/// state's pose name picks the family by the first keyword it contains; anything else stands idle.
 /// </summary>
-public static class FigurePoses
+public static partial class FigurePoses
 {
     static readonly (string keyword, Func<float, FigurePose> pose)[] Families =
     [
+        ("front-kick", FrontKick), ("jab", Jab), ("flip-kick", FlipKick), ("parried", Parried),
+        ("dodge-left", DodgeLeft), ("dodge-right", DodgeRight),
+        ("stagger", Stagger), ("daze", Daze), ("down", Down), ("rise", Rise), ("recover", Recover), ("collapse", Collapse),
+        ("alert", Alert), ("cheer", Cheer), ("dash", Dash), ("akimbo", Akimbo), ("arms-crossed", ArmsCrossed),
         ("fall", Fall), ("die", Fall), ("dead", Fall),
         ("hit", GetHit), ("hurt", GetHit),
         ("block", Block),
@@ -31,6 +35,9 @@ public static class FigurePoses
     }
 
     static float Wave(float t) => MathF.Sin(MathF.Tau * t);
+
+    /// <summary>0 outside [from, to], easing up to 1 across it.</summary>
+    static float Ramp(float t, float from, float to) => Smooth((t - from) / (to - from));
 
     static float Smooth(float x)
     {

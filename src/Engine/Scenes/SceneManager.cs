@@ -84,18 +84,26 @@ public sealed class SceneManager
 
     World Switch(SceneDefinition scene)
     {
-        Runtime.Current = runtime;
+        // Builders and the Awake calls they cause may start awaited work: it comes back to the frame.
+        using var entered = runtime.Enter();
         runtime.World.Unload();
         runtime.TimeScale.ClearSlowMotion();
+        // A panel that stopped time went with its scene; nothing is left to release its stop.
+        var dropped = runtime.TimeScale.ReleaseWorldReasons();
+        if (dropped.Count > 0) runtime.Log.Info("Time stops left by the last scene were dropped: " + string.Join(", ", dropped) + ".");
         var world = new World(runtime, scene.Name, scene.BuildIndex);
         runtime.World = world;
-        try
+        // Nothing wakes until the whole scene stands, so the builders' order never matters.
+        using (world.HoldWaking())
         {
-            scene.Build(world);
-        }
-        catch (Exception e)
-        {
-            runtime.Log.Error($"Scene '{scene.Name}' failed to build: {e.GetType().Name}: {e.Message}");
+            try
+            {
+                scene.Build(world);
+            }
+            catch (Exception e)
+            {
+                runtime.Log.Error($"Scene '{scene.Name}' failed to build: {e.GetType().Name}: {e.Message}");
+            }
         }
         runtime.RunHooks(SceneLoaded, nameof(SceneLoaded), world);
         return world;

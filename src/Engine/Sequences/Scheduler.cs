@@ -15,7 +15,7 @@ public sealed class Scheduler
         public readonly Stack<IEnumerator> Stack = new();
         public required SequenceHandle Handle;
         public object? Waiting;
-        public float Until;
+        public double Until;
         public int YieldFrame;
     }
 
@@ -23,8 +23,9 @@ public sealed class Scheduler
     {
         public required Behaviour Owner;
         public required string Handler;
-        public float Next;
+        public double Next;
         public float Period;
+        public bool Real;
         public bool Cancelled;
     }
 
@@ -82,7 +83,7 @@ public sealed class Scheduler
 
     // ---- timers ----
 
-    internal void AddTimer(Behaviour owner, string handler, float delay, float period)
+    internal void AddTimer(Behaviour owner, string handler, float delay, float period, bool realTime = false)
     {
         if (!owner.Handlers.Has(handler))
         {
@@ -94,8 +95,9 @@ public sealed class Scheduler
         {
             Owner = owner,
             Handler = handler,
-            Next = Clock.Time + Math.Max(0, delay),
+            Next = (realTime ? Clock.RealtimeAsDouble : Clock.TimeAsDouble) + Math.Max(0, delay),
             Period = period,
+            Real = realTime,
         });
     }
 
@@ -150,11 +152,18 @@ public sealed class Scheduler
     void TickTimers()
     {
         if (timers.Count == 0) return;
-        var now = Clock.Time;
+        var gameNow = Clock.TimeAsDouble;
+        var realNow = Clock.RealtimeAsDouble;
         var count = timers.Count;
         for (var i = 0; i < count; i++)
         {
             var t = timers[i];
+            var now = t.Real ? realNow : gameNow;
+            if (!t.Cancelled && now >= t.Next && t.Owner.IsAlive() && !t.Owner.gameObject.activeInHierarchy)
+            {
+                SkipWhileInactive(t, now);
+                continue;
+            }
             var fires = 0;
             while (!t.Cancelled && now >= t.Next && fires < MaxFiresPerFrame)
             {
@@ -178,6 +187,19 @@ public sealed class Scheduler
         timers.RemoveAll(t => t.Cancelled);
     }
 
+    // An inactive object's timer does not fire: a single call that falls due is dropped, a
+    // repeating one lets the periods pass and goes on at its next one once the object is back.
+    static void SkipWhileInactive(Timer t, double now)
+    {
+        if (t.Period < 0)
+        {
+            t.Cancelled = true;
+            return;
+        }
+        var period = Math.Max(t.Period, 1e-4f);
+        t.Next += (Math.Floor((now - t.Next) / period) + 1) * period;
+    }
+
     bool Ready(Sequence s)
     {
         switch (s.Waiting)
@@ -185,7 +207,7 @@ public sealed class Scheduler
             case null:
                 return Clock.FrameCount > s.YieldFrame;
             case WaitSeconds w:
-                return Clock.FrameCount > s.YieldFrame && (w.Real ? Clock.RealtimeSinceStartup : Clock.Time) >= s.Until;
+                return Clock.FrameCount > s.YieldFrame && (w.Real ? Clock.RealtimeAsDouble : Clock.TimeAsDouble) >= s.Until;
             case WaitUntil u:
                 if (Clock.FrameCount <= s.YieldFrame) return false;
                 try
@@ -194,7 +216,7 @@ public sealed class Scheduler
                 }
                 catch (Exception e)
                 {
-                    world.Runtime.Log.Error($"A wait condition of {s.Owner.GetType().Name} failed: {e.Message}; the sequence was stopped.");
+                    world.Runtime.Faults.Report($"wait@{s.GetHashCode()}", $"A wait condition of {s.Owner.GetType().Name} failed: {e.Message}; the sequence was stopped.", e);
                     End(s);
                     return false;
                 }
@@ -219,7 +241,7 @@ public sealed class Scheduler
             catch (Exception e)
             {
                 var objName = s.Owner.Attached ? s.Owner.gameObject.name : "?";
-                world.Runtime.Log.Error($"A sequence of {s.Owner.GetType().Name} on '{objName}' failed: {e.GetType().Name}: {e.Message}");
+                world.Runtime.Faults.Report($"sequence@{s.GetHashCode()}", $"A sequence of {s.Owner.GetType().Name} on '{objName}' failed: {e.GetType().Name}: {e.Message}", e);
                 End(s);
                 return;
             }
@@ -238,7 +260,7 @@ public sealed class Scheduler
             }
             s.Waiting = current;
             s.YieldFrame = Clock.FrameCount;
-            if (current is WaitSeconds w) s.Until = (w.Real ? Clock.RealtimeSinceStartup : Clock.Time) + w.Seconds;
+            if (current is WaitSeconds w) s.Until = (w.Real ? Clock.RealtimeAsDouble : Clock.TimeAsDouble) + w.Seconds;
             return;
         }
         s.Handle.IsRunning = false;

@@ -21,6 +21,11 @@ public interface IPrefsStore
     /// <summary>True when a save was asked for and not yet written.</summary>
     bool IsDirty { get; }
 
-    /// <summary>Writes the store if it was saved since the last write.</summary>
-    void Flush();
+    /// <summary>
+    /// Writes the store if it was saved since the last write. The file store takes a snapshot and
+    /// hands it to its writer thread, so the frame never waits for the disk. <paramref name="atQuit"/>:
+    /// the last chance, so it writes now (also while backing off after a failure), returns once
+    /// the entries are on disk and throws when they could not be written.
+    /// </summary>
+    void Flush(bool atQuit = false);
 }

@@ -7,10 +7,10 @@ public class MemoryPrefs : IPrefsStore
     protected readonly Dictionary<string, float> Floats = new(StringComparer.Ordinal);
     protected readonly Dictionary<string, string> Strings = new(StringComparer.Ordinal);
 
-    /// <summary>How many times the store was written (flushed after a save).</summary>
-    public int WriteCount { get; private set; }
+    /// <summary>How many times the store was written (flushed after a save); the file store counts the writes it began.</summary>
+    public int WriteCount { get; protected set; }
 
-    public bool IsDirty { get; private set; }
+    public bool IsDirty { get; protected set; }
 
     public int GetInt(string key, int defaultValue = 0) => Ints.TryGetValue(key, out var v) ? v : defaultValue;
 
@@ -49,7 +49,7 @@ public class MemoryPrefs : IPrefsStore
 
     public void Save() => IsDirty = true;
 
-    public void Flush()
+    public virtual void Flush(bool atQuit = false)
     {
         if (!IsDirty) return;
         Write();

@@ -12,13 +12,19 @@ public static class Time
     public static float time => Clock.Time;
     public static float unscaledTime => Clock.UnscaledTime;
     public static float realtimeSinceStartup => Clock.RealtimeSinceStartup;
+
+    /// <summary>The exact sums, for code that measures long spans.</summary>
+    public static double timeAsDouble => Clock.TimeAsDouble;
+
+    public static double unscaledTimeAsDouble => Clock.UnscaledTimeAsDouble;
+    public static double realtimeSinceStartupAsDouble => Clock.RealtimeAsDouble;
     public static int frameCount => Clock.FrameCount;
     public static float timeScale => Runtime.Current?.TimeScale.Value ?? 1f;
 
     public static float fixedDeltaTime
     {
         get => Clock.FixedDeltaTime;
-        set => Clock.FixedDeltaTime = value > 0 && float.IsFinite(value) ? value : 0.02f;
+        set => Clock.FixedDeltaTime = value > 0 && float.IsFinite(value) ? value : GameClock.DefaultFixedDeltaTime;
     }
 
     /// <summary>The arbiter that holds the reasons time is stopped.</summary>

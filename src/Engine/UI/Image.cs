@@ -11,6 +11,12 @@ public class Image : Widget
     /// <summary>How much of the image is drawn (0..1), for bars and progress rings.</summary>
     public float fillAmount = 1f;
 
+    /// <summary>
+    /// Degrees the picture is turned about the widget's pivot, clockwise on screen (an arrow
+    /// pointing at something off screen). Hit testing keeps the unturned rectangle.
+    /// </summary>
+    public float rotation;
+
     /// <summary>A switched-off image is neither drawn nor hit.</summary>
     public bool enabled = true;
 

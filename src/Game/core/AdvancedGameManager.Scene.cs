@@ -54,6 +54,9 @@ public sealed partial class AdvancedGameManager
     public GameObject? ManagerDesk;
     public GameObject? ManagerDeskOutline;
 
+    /// <summary>The student sent to an arena fight.</summary>
+    public Students.StudentScript? SelectedStudentForFight;
+
     /// <summary>The thief now demanding money.</summary>
     public GameObject? CurrentThief;
 

@@ -7,7 +7,8 @@ namespace Courtyard.Core;
 // The short slow motion of a killing blow.
 public sealed partial class AdvancedGameManager
 {
-    public const float BasePhysicsStep = 0.02f;
+    /// <summary>The physics step at the normal time scale: the simulation's own step.</summary>
+    public const float BasePhysicsStep = GameClock.DefaultFixedDeltaTime;
 
     public float slowMotionFactor = 0.1f;
 

@@ -6,14 +6,13 @@ namespace Courtyard.Core;
 /// <summary>
 /// The key that scrambles the saved currency texts, so the numbers cannot be read or edited as
 /// plain integers in the settings file. This is obfuscation against casual editing, not
-/// protection: anyone with the game has the key. It comes from data/currency.json, or from the
-/// environment variable <see cref="EnvironmentVariable"/> when that holds a valid key. A changed
-/// key makes earlier currency entries read as their defaults.
+/// protection: anyone with the game has the key. It is design data (data/currency.json) and
+/// nothing else: a key that changed between two starts would read every saved balance as 0 and
+/// the next save would overwrite them.
 /// </summary>
 public sealed class CurrencyObfuscation
 {
     public const int KeyLength = 21;
-    public const string EnvironmentVariable = "COURTYARD_CURRENCY_KEY";
     public const string DataFileName = "currency.json";
 
     readonly byte[]? key;
@@ -45,15 +44,9 @@ public sealed class CurrencyObfuscation
         public required string ObfuscationKey { get; init; }
     }
 
-    /// <summary>The environment's key when valid, else the data file's; every rejection is logged once.</summary>
-    public static CurrencyObfuscation Load(string dataDirectory, string? environmentValue, LogBuffer log)
+    /// <summary>The data file's key; a missing or unusable one is logged once.</summary>
+    public static CurrencyObfuscation Load(string dataDirectory, LogBuffer log)
     {
-        if (!string.IsNullOrEmpty(environmentValue))
-        {
-            var problem = Problem(environmentValue);
-            if (problem == null) return new CurrencyObfuscation(environmentValue);
-            log.Error($"{EnvironmentVariable} was rejected as the currency obfuscation key ({problem}); the key from data/{DataFileName} is used.");
-        }
         try
         {
             var data = DesignData.Load<CurrencyData>(Path.Combine(dataDirectory, DataFileName));

@@ -47,10 +47,10 @@ public sealed class EffectPool : Behaviour
         var obj = kind.objects.Find(o => !o.activeSelf);
         if (obj == null && kind.objects.Count < kind.size)
         {
-            obj = kind.prefab(gameObject.World);
-            obj.tag = tag;
-            obj.transform.SetParent(transform, worldPositionStays: false);
+            // A new one wakes already in the pool and in place.
+            obj = gameObject.World.Instantiate(kind.prefab, position, Quaternion.Identity, transform);
             kind.objects.Add(obj);
+            return obj;
         }
         if (obj == null)
         {

@@ -82,6 +82,8 @@ public sealed class StageManager : Behaviour
         {
             case 1:
                 Objects_Currencies?.SetActive(true);
+                // The door opens with the raise as it does at every later load, so a new game can leave the house.
+                if (HomeDoor != null) HomeDoor.enabled = true;
                 break;
             case 5:
                 stage5Event.Invoke(world);

@@ -31,4 +31,13 @@ public sealed class ThievesBanditsManager : Behaviour
         thiefList.Clear();
         Debug.Log("ThievesBanditsManager: the thieves are gone.");
     }
+
+    /// <summary>Once one thief has made its demand, the others leave: every thief but the game manager's current one.</summary>
+    public void RemoveOtherThieves()
+    {
+        var current = Courtyard.Core.AdvancedGameManager.Instance?.CurrentThief;
+        foreach (var thief in thiefList)
+            if (thief.IsAlive() && thief != current) gameObject.World.Destroy(thief);
+        thiefList.RemoveAll(t => t != current);
+    }
 }

@@ -24,6 +24,8 @@ public sealed partial class HeroPlayerScript
         isPotionOpenedBefore = PlayerKeys.PotionOpenedBefore.Get();
         TotalHealth = Health = MaxHealthForExperience();
         TotalStamina = Stamina;
+        // A fresh start runs: whatever the scene stopped time for is let go (an advert's stop is the game's, not the scene's).
+        if (Time.timeScale == 0f) Time.Scale.ReleaseWorldReasons();
         RefreshBars();
         InvokeRepeating(nameof(IncreaseStamina), 1f, 0.25f);
         InvokeRepeating(nameof(IncreaseHealth), 1f, 3f);

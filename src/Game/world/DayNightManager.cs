@@ -47,6 +47,9 @@ public sealed class DayNightManager : Behaviour
 
     const float CheckPeriod = 1f;
 
+    /// <summary>The latest saved time of day that is used as it stands: a day and a spent spell past it.</summary>
+    const float LatestStoredTime = 2 * DayLength;
+
     public static DayNightManager? Instance
     {
         get => Singleton<DayNightManager>.Get();
@@ -144,7 +147,9 @@ public sealed class DayNightManager : Behaviour
     {
         var fallback = startingDayTime * DayLength;
         var stored = TownKeys.Time.Get(fallback);
-        if (float.IsFinite(stored) && stored >= 0f) return stored;
+        // A saved time a little past midnight rolls over at the first check; far beyond a day it
+        // is as unusable as a NaN (and would overflow the time span shown).
+        if (float.IsFinite(stored) && stored >= 0f && stored <= LatestStoredTime) return stored;
         Debug.LogWarning("DayNightManager: the saved time of day " + stored.ToString(CultureInfo.InvariantCulture) +
             " cannot be used; the day starts at " + TimeText(fallback) + ".");
         return fallback;

@@ -1,9 +1,14 @@
+using System.Numerics;
 using Engine.Core;
 
 namespace Engine.Tests.Core;
 
 public class LifecycleTests
 {
+    sealed class Marker : Component
+    {
+    }
+
     readonly TestGame game = new();
     readonly List<string> journal = new();
 
@@ -100,6 +105,46 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_prefab_wakes_parented_placed_and_whole_once_its_builder_has_finished()
+    {
+        var holder = game.Object("Holder");
+        holder.transform.position = new Vector3(1, 0, 0);
+        (Vector3 at, Transform? parent, int children, bool laterComponent) seen = default;
+        GameObject Prefab(World w)
+        {
+            var root = new GameObject(w, "Spark");
+            root.AddProbe(journal, "root", p => p.OnAwake = self =>
+                seen = (self.transform.position, self.transform.Parent, self.transform.childCount, self.GetComponent<Marker>() != null));
+            new GameObject(w, "Glow", parent: root.transform).AddProbe(journal, "child");
+            root.AddComponent<Marker>();
+            return root;
+        }
+
+        var spark = game.World.Instantiate(Prefab, new Vector3(5, 1, 2), Quaternion.Identity, holder.transform);
+
+        Assert.Equal((new Vector3(5, 1, 2), holder.transform, 1, true), seen);
+        Assert.Equal(new Vector3(5, 1, 2), spark.transform.position);
+        Assert.Equal(["root.Awake", "child.Awake", "root.OnEnable", "child.OnEnable"], journal);
+    }
+
+    [Fact]
+    public void A_scene_wakes_once_built_so_an_Awake_sees_what_was_built_after_it()
+    {
+        var foundLater = false;
+        game.Runtime.Scenes.Register(5, "Built", w =>
+        {
+            new GameObject(w, "First").AddProbe(journal, "first", p => p.OnAwake = self => foundLater = self.gameObject.World.Find("Later") != null);
+            var later = new GameObject(w, "Later", active: false);
+            later.AddProbe(journal, "later");
+            later.SetActive(true);
+        });
+        game.Runtime.Scenes.LoadNow(5);
+
+        Assert.True(foundLater);
+        Assert.Equal(["first.Awake", "later.Awake", "first.OnEnable", "later.OnEnable"], journal);
+    }
+
+    [Fact]
     public void A_fault_in_one_Update_is_logged_and_the_others_still_update()
     {
         game.Object("Broken").AddProbe(journal, "bad", p => p.OnUpdate = _ => throw new InvalidOperationException("boom"));
@@ -108,8 +153,11 @@ public class LifecycleTests
 
         Assert.Equal(2, journal.Count(c => c == "good.Update"));
         Assert.Equal(2, journal.Count(c => c == "bad.LateUpdate"));
-        // Logged once while it repeats, so a broken object cannot flood the log.
+        // Logged once while it repeats, so a broken object cannot flood the log; that once says
+        // where it was thrown.
         Assert.Equal(1, game.Log.Count("Probe.Update on 'Broken' failed: InvalidOperationException: boom"));
+        var report = game.Log.Lines.Single(l => l.Text.Contains("boom", StringComparison.Ordinal)).Text;
+        Assert.Matches(@"\n  at .*\(LifecycleTests\.cs:\d+\)", report);
     }
 
     [Fact]

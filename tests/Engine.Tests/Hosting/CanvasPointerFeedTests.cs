@@ -28,11 +28,14 @@ public class CanvasPointerFeedTests
 
         public void Frame(PointerSample s, float w, float h) => feed.Feed(canvas, s, w, h);
 
-        public void Tap(Vector2 pixel, float w, float h)
+        /// <summary>A press and release; returns whether the interface held the press.</summary>
+        public bool Tap(Vector2 pixel, float w, float h)
         {
             Frame(new PointerSample(pixel, false), w, h);
             Frame(new PointerSample(pixel, true), w, h);
+            var taken = feed.PressTaken;
             Frame(new PointerSample(pixel, false), w, h);
+            return taken;
         }
     }
 
@@ -44,15 +47,14 @@ public class CanvasPointerFeedTests
     public void A_click_in_window_pixels_lands_on_the_button_drawn_there(float w, float h, float px, float py)
     {
         var s = new Screen();
-        s.Tap(new Vector2(px, py), w, h);
+        Assert.True(s.Tap(new Vector2(px, py), w, h));
         Assert.Equal(1, s.clicks);
-        Assert.True(s.feed.PressTaken);
+        Assert.False(s.feed.PressTaken);
 
         // Just left of it, nothing is hit and the press is the game's.
         var left = CanvasScaler.CanvasToScreen(s.button.CanvasRect, w, h).x - 3;
-        s.Tap(new Vector2(left, py), w, h);
+        Assert.False(s.Tap(new Vector2(left, py), w, h));
         Assert.Equal(1, s.clicks);
-        Assert.False(s.feed.PressTaken);
     }
 
     [Fact]

@@ -1,6 +1,11 @@
+using System.Globalization;
+using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Input;
+using Engine.Physics;
 using Engine.Settings;
+using Engine.Timing;
 
 namespace Engine.Tests.Hosting;
 
@@ -26,6 +31,80 @@ public class HostLoopTests
         public void Dispose()
         {
         }
+    }
+
+    /// <summary>A window whose frames take uneven real time (a fast monitor, hitches), counting the steps behind each.</summary>
+    sealed class UnevenWindow(float[] frameTimes) : IGameDisplay
+    {
+        int next;
+        int stepsAtLastDraw;
+        public readonly List<int> StepsPerDraw = new();
+
+        public bool CloseRequested => false;
+
+        public float NextFrameTime() => frameTimes[next++ % frameTimes.Length];
+
+        public void Present(Runtime runtime, string? capturePath)
+        {
+            StepsPerDraw.Add(runtime.Clock.FrameCount - stepsAtLastDraw);
+            stepsAtLastDraw = runtime.Clock.FrameCount;
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+
+    /// <summary>Walks by the "Horizontal" axis in game time.</summary>
+    sealed class Walker : Behaviour
+    {
+        protected internal override void Update() => transform.position += new Vector3(Engine.Input.Input.GetAxis("Horizontal") * 3 * Time.deltaTime, 0, 0);
+    }
+
+    /// <summary>
+    /// A ball dropped on a floor and a walker driven by a script of the input per frame, run by
+    /// the loop over <paramref name="display"/> for two seconds; one line per frame stepped.
+    /// </summary>
+    static List<string> Run(IGameDisplay display)
+    {
+        var rt = new Runtime();
+        var floor = new GameObject(rt.World, "Floor");
+        floor.transform.position = new Vector3(0, -0.5f, 0);
+        floor.AddComponent<BoxCollider>(b => b.size = new Vector3(20, 1, 20));
+        var ball = new GameObject(rt.World, "Ball");
+        ball.transform.position = new Vector3(0, 2, 0);
+        ball.AddComponent<SphereCollider>(c => c.radius = 0.25f);
+        ball.AddComponent<Rigidbody>().velocity = new Vector3(1, 0, 0);
+        var walker = new GameObject(rt.World, "Walker").AddComponent<Walker>();
+        var input = ScriptedInput.For(rt);
+        var frames = new List<string>();
+        rt.AfterFrame += r =>
+        {
+            var n = r.Clock.FrameCount;
+            frames.Add(string.Create(CultureInfo.InvariantCulture,
+                $"{n} t={r.Clock.Time:R} ball={ball.transform.position} walker={walker.transform.position.X:R}"));
+            // The script: walk right from frame 10, back left from frame 50, stop at frame 90.
+            if (n == 10) input.SetAxis("Horizontal", 1);
+            if (n == 50) input.SetAxis("Horizontal", -0.5f);
+            if (n == 90) input.SetAxis("Horizontal", 0);
+        };
+        new HostLoop(rt, display, quitAfter: 2).Run();
+        return frames;
+    }
+
+    [Fact]
+    public void A_window_of_uneven_frames_steps_the_same_frames_as_a_headless_run()
+    {
+        var headless = Run(new HeadlessDisplay());
+        // 144 Hz, 30 Hz, a stutter and a half-second hitch.
+        var window = new UnevenWindow([1 / 144f, 1 / 144f, 1 / 144f, 1 / 30f, 0.004f, 0.05f, 1 / 60f, 0.5f, 0.011f]);
+        var windowed = Run(window);
+
+        Assert.Equal(120, headless.Count);
+        Assert.Equal(headless, windowed);
+        // The fast frames draw the last step again; no drawn frame runs more than a few steps.
+        Assert.Contains(0, window.StepsPerDraw);
+        Assert.Equal(HostLoop.MaxStepsPerFrame, window.StepsPerDraw.Max());
     }
 
     sealed class UnwritableStore : MemoryPrefs
@@ -78,6 +157,25 @@ public class HostLoopTests
 
         Assert.Equal(0, loop.Run());
         Assert.Equal(7, loop.Frames);
+    }
+
+    [Fact]
+    public void The_games_own_quit_ends_the_loop_after_its_frame_with_the_store_written()
+    {
+        var prefs = new MemoryPrefs();
+        var rt = new Runtime(prefs);
+        var loop = new HostLoop(rt, new FakeDisplay(), quitAfter: 10);
+        rt.AfterFrame += r =>
+        {
+            if (r.Clock.FrameCount != 30) return;
+            r.Prefs.SetInt("Exited", 1);
+            Application.Quit();
+        };
+
+        Assert.Equal(0, loop.Run());
+        Assert.Equal(30, loop.Frames);
+        Assert.Equal(1, prefs.GetInt("Exited"));
+        Assert.Equal(1, prefs.WriteCount);
     }
 
     [Theory]

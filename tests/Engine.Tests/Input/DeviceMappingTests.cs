@@ -135,4 +135,21 @@ public class DeviceMappingTests
         Assert.True(state.GetKeyUp(KeyCode.Tab));
         Assert.True(state.GetMouseButtonUp(0));
     }
+
+    [Fact]
+    public void Look_motion_read_between_frames_adds_up_and_is_counted_in_one_frame_only()
+    {
+        // The window reads once per drawn frame; the simulation may step no frame or several in between.
+        var mapping = new DeviceMapping();
+        var state = new InputState();
+        var r = Reading("");
+        r.CursorCaptured = true;
+        r.MouseDelta = new Vector2(10, 0);
+        mapping.Write(state, r, 1f / 144f);
+        mapping.Write(state, r, 1f / 144f);
+        state.BeginFrame();
+        Assert.Equal(2f, state.GetAxis("Mouse X"), 3);
+        state.BeginFrame();
+        Assert.Equal(0f, state.GetAxis("Mouse X"));
+    }
 }

@@ -108,4 +108,26 @@ public class RigidbodyTests
         s.Frames(30);
         Assert.True(ball.transform.position.Y < 4);
     }
+
+    [Theory]
+    // Half the time scale with the normal step: a step every other frame; with the step halved too (slow motion): every frame.
+    [InlineData(0.5f, 1f, "still, moved, still, moved")]
+    [InlineData(0.5f, 0.5f, "moved, moved, moved, moved")]
+    [InlineData(1f, 2f, "still, moved, still, moved")]
+    public void Bodies_step_game_time_in_fixed_steps(float timeScale, float stepShare, string expected)
+    {
+        var s = new PhysicsScene();
+        var ball = s.Sphere("Ball", new Vector3(0, 5, 0), 0.25f);
+        ball.AddComponent<Rigidbody>();
+        s.Runtime.TimeScale.SetSlowMotion(timeScale);
+        s.Runtime.Clock.FixedDeltaTime = stepShare * Engine.Timing.GameClock.DefaultFixedDeltaTime;
+        var seen = new List<string>();
+        for (var i = 0; i < 4; i++)
+        {
+            var y = ball.transform.position.Y;
+            s.Frames(1);
+            seen.Add(ball.transform.position.Y != y ? "moved" : "still");
+        }
+        Assert.Equal(expected, string.Join(", ", seen));
+    }
 }

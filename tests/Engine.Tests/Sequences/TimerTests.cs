@@ -78,4 +78,33 @@ public class TimerTests
         game.Advance(0.25f);
         Assert.Equal(2, m.Fires.Count);
     }
+
+    [Fact]
+    public void An_inactive_objects_timers_do_not_fire_and_go_on_without_a_burst_when_it_is_back()
+    {
+        var m = NewMover();
+        m.InvokeRepeating("MakeTheMove", 0.5f, 0.5f);
+        m.Invoke("MakeTheMove", 0.75f);
+        m.gameObject.SetActive(false);
+        game.Advance(2.1f);
+        Assert.Empty(m.Fires);
+        Assert.True(m.IsInvoking("MakeTheMove"));
+
+        // The single call fell due while away and is gone; the repeating one resumes on its beat.
+        m.gameObject.SetActive(true);
+        game.Advance(0.45f);
+        Assert.Single(m.Fires);
+        Assert.InRange(m.Fires[0], 2.5f - 1e-4f, 2.5f + TestGame.Frame + 1e-4f);
+    }
+
+    [Fact]
+    public void A_real_time_timer_runs_on_while_game_time_is_stopped()
+    {
+        var m = NewMover();
+        m.InvokeRepeatingRealtime("MakeTheMove", 0.5f, 1f);
+        game.Runtime.TimeScale.Stop("advert");
+        game.Advance(2.6f);
+        Assert.Equal(3, m.Fires.Count);
+        Assert.True(m.IsInvoking("MakeTheMove"));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using Engine.Logging;
 using Engine.Settings;
@@ -16,10 +17,11 @@ public sealed class JsonFilePrefsTests : IDisposable
 
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
-    static void Write(IPrefsStore store)
+    static void Write(JsonFilePrefs store)
     {
         store.Save();
         store.Flush();
+        store.WaitForWriter();
     }
 
     public static TheoryData<float> Floats =>
@@ -90,26 +92,25 @@ public sealed class JsonFilePrefsTests : IDisposable
         Assert.Equal("två \"quoted\"", back.GetString("new"));
     }
 
+    // Written as Latin-1 bytes: the last case's "é" is then the lone byte E9, which is not UTF-8.
     [Theory]
     [InlineData("not json at all")]
     [InlineData("")]
     [InlineData("{\"ints\": {\"a\": 1, ")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"ints\": {\"a\": \"x\"}}")]
-    [InlineData("{\"ints\": {\"a\": 1.5}}")]
-    [InlineData("{\"floats\": {\"a\": true}}")]
-    [InlineData("{\"ints\": {\"a\": 1}, \"strings\": {\"b\": 3}}")]
+    [InlineData("{\"strings\": {\"name\": \"Café\"}}")]
     public void A_damaged_file_is_kept_aside_and_the_game_starts_from_defaults(string content)
     {
-        File.WriteAllText(FilePath, content);
+        var bytes = Encoding.Latin1.GetBytes(content);
+        File.WriteAllBytes(FilePath, bytes);
 
         var store = Open();
 
-        Assert.False(store.HasKey("a"));
+        Assert.False(store.HasKey("name"));
         Assert.Equal(5, store.GetInt("a", 5));
         Assert.False(File.Exists(FilePath));
         var kept = Assert.Single(Directory.GetFiles(dir, "settings.json.damaged-*"));
-        Assert.Equal(content, File.ReadAllText(kept));
+        Assert.Equal(bytes, File.ReadAllBytes(kept));
         var line = Assert.Single(log.Lines);
         Assert.Equal(LogLevel.Error, line.Level);
         Assert.Contains($"it was kept as {kept} and the game starts from defaults", line.Text);
@@ -117,6 +118,35 @@ public sealed class JsonFilePrefsTests : IDisposable
         store.SetInt("a", 2);
         Write(store);
         Assert.Equal(2, Open().GetInt("a"));
+    }
+
+    [Theory]
+    [InlineData("\"ints\": {\"Coins\": \"x\"}", "\"ints\" entry \"Coins\" is not a whole number (\"x\")")]
+    [InlineData("\"ints\": {\"Coins\": 1.5}", "\"ints\" entry \"Coins\" is not a whole number (1.5)")]
+    [InlineData("\"ints\": {\"Coins\": 1e10}", "\"ints\" entry \"Coins\" is not a whole number (1e10)")]
+    [InlineData("\"floats\": {\"Coins\": true}", "\"floats\" entry \"Coins\" is not a number (true)")]
+    [InlineData("\"strings\": {\"Coins\": 3}", "\"strings\" entry \"Coins\" is not a string (3)")]
+    [InlineData("\"extra\": {\"Coins\": 3}", "the section \"extra\" is unknown")]
+    [InlineData("\"floats\": [1]", "the section \"floats\" is not an object")]
+    public void One_bad_entry_is_dropped_alone_and_every_other_entry_loads(string bad, string named)
+    {
+        // A whole number written as 4.0 is still 4: only what cannot be read is lost.
+        var content = "{\"ints\": {\"Day\": 4.0, \"Level\": 3}, \"strings\": {\"School\": \"North\"}, " + bad + "}";
+        File.WriteAllText(FilePath, content);
+
+        var store = Open();
+
+        Assert.Equal((4, 3, "North"), (store.GetInt("Day"), store.GetInt("Level"), store.GetString("School")));
+        Assert.False(store.HasKey("Coins"));
+        Assert.Equal(content, File.ReadAllText(FilePath));
+        var kept = Assert.Single(Directory.GetFiles(dir, "settings.json.damaged-*"));
+        Assert.Equal(content, File.ReadAllText(kept));
+        Assert.Equal(
+        [
+            $"Settings file {FilePath}: {named}; it was dropped.",
+            $"Settings file {FilePath} had 1 unreadable entry; a copy was kept as {kept} and every other entry was loaded.",
+        ], log.Lines.Select(l => l.Text));
+        Assert.All(log.Lines, l => Assert.Equal(LogLevel.Warning, l.Level));
     }
 
     [Fact]
@@ -149,6 +179,7 @@ public sealed class JsonFilePrefsTests : IDisposable
         });
 
         game.Frames(3);
+        store.WaitForWriter();
         Assert.True(dirtyInFrame);
         Assert.False(writtenInFrame);
         Assert.Equal(1, store.WriteCount);
@@ -162,20 +193,89 @@ public sealed class JsonFilePrefsTests : IDisposable
         Assert.Equal(3, Open().GetInt("level"));
     }
 
+    /// <summary>A clock the test moves by hand.</summary>
+    sealed class ManualTime : TimeProvider
+    {
+        public double Seconds;
+        public override long TimestampFrequency => 1_000_000;
+        public override long GetTimestamp() => (long)(Seconds * 1_000_000);
+    }
+
     [Fact]
-    public void A_write_that_fails_is_logged_leaves_no_temporary_and_throws_out_of_neither_frame_nor_quit()
+    public void A_failing_write_is_said_once_and_tried_again_after_1_s_doubling_to_30_s_and_always_at_quit()
     {
         Directory.CreateDirectory(FilePath); // nothing can be renamed onto it
-        var store = Open();
+        var time = new ManualTime();
+        var store = new JsonFilePrefs(FilePath, log, time);
         var game = new TestGame(store);
         store.SetInt("coins", 5);
         store.Save();
 
-        game.Frames(1);
-        game.Runtime.Shutdown();
-
-        Assert.Equal(2, game.Log.Count("Settings could not be written"));
-        Assert.False(File.Exists(FilePath + ".tmp"));
+        // Frames at 0.1 s for two minutes: the writes begun, by the second.
+        var tries = new List<double>();
+        for (var frame = 0; frame <= 1200; frame++)
+        {
+            time.Seconds = frame / 10.0;
+            var before = store.WriteCount;
+            game.Frames(1);
+            store.WaitForWriter();
+            if (store.WriteCount > before) tries.Add(time.Seconds);
+        }
+        Assert.Equal([0, 1, 3, 7, 15, 31, 61, 91], tries);
         Assert.True(store.IsDirty);
+        var said = Assert.Single(log.Lines).Text;
+        Assert.StartsWith("Settings could not be written: ", said);
+        Assert.EndsWith("; trying again in 1 s.", said);
+
+        var writes = store.WriteCount;
+        Assert.False(game.Runtime.Shutdown());
+        Assert.Equal(writes + 1, store.WriteCount);
+        Assert.Equal(1, game.Log.Count("Settings could not be written"));
+        Assert.False(File.Exists(FilePath + ".tmp"));
+
+        // Once the file can be written, the next try succeeds and says so.
+        Directory.Delete(FilePath);
+        time.Seconds += 30;
+        game.Frames(1);
+        store.WaitForWriter();
+        game.Frames(1);
+        Assert.Equal("Settings are written again.", log.Lines[^1].Text);
+        Assert.Equal(5, Open().GetInt("coins"));
+    }
+
+    [Fact]
+    public async Task A_pipe_in_place_of_the_file_is_refused_at_once_and_left_alone()
+    {
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [FilePath])) await mkfifo.WaitForExitAsync();
+
+        var opening = Task.Run(() => Record.Exception(Open));
+        if (await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(20))) != opening)
+        {
+            // Let the stuck open go, so the test ends.
+            await using (new FileStream(FilePath, FileMode.Open, FileAccess.Write)) { }
+            Assert.Fail("opening the store waited on the pipe");
+        }
+
+        var e = Assert.IsType<IOException>(await opening);
+        Assert.Contains("is not a regular file", e.Message);
+        Assert.Equal(["settings.json"], Directory.GetFileSystemEntries(dir).Select(Path.GetFileName));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_link_planted_as_the_temporary_file_is_never_written_through()
+    {
+        var target = Path.Combine(dir, "elsewhere.txt");
+        File.WriteAllText(target, "not yours");
+        File.CreateSymbolicLink(FilePath + ".tmp", target);
+        var store = Open();
+        store.SetInt("coins", 5);
+
+        Write(store);
+
+        Assert.Equal("not yours", File.ReadAllText(target));
+        Assert.Null(new FileInfo(FilePath).LinkTarget);
+        Assert.Equal(5, Open().GetInt("coins"));
+        Assert.False(File.Exists(FilePath + ".tmp"));
     }
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Courtyard;
 using Courtyard.Core;
+using Engine.Settings;
 using Game.Tests.Harness;
 
 namespace Game.Tests.Core;
@@ -51,20 +53,25 @@ public class CurrencyStoreTests
         Assert.Equal(-250, GameInfo.GetMoney(0));
     }
 
-    [Theory]
-    [InlineData(null, true, false)]
-    [InlineData("Env-Key-Of-21-Chars!!", false, false)]
-    [InlineData("too short", true, true)]
-    [InlineData("twenty-one but ünicod", true, true)]
-    public void The_key_comes_from_the_environment_only_when_it_is_21_ASCII_characters(string? environment, bool dataKeyUsed, bool rejected)
+    [Fact]
+    public void The_key_is_the_data_files_whatever_the_environment_says()
     {
-        var game = GameHarness.Town(environment: name => name == CurrencyObfuscation.EnvironmentVariable ? environment : null);
-
-        GameInfo.SetGem(42);
-
-        var key = dataKeyUsed ? GameHarness.DataKey() : environment;
-        Assert.Equal(GameHarness.Scrambled("42", key), game.Prefs.GetString("ENC_Gem"));
-        Assert.Equal(rejected ? 1 : 0, game.LogCount("COURTYARD_CURRENCY_KEY was rejected"));
+        // The old override's name: one start with it and one without must read the same saves.
+        const string variable = "COURTYARD_CURRENCY_KEY";
+        Environment.SetEnvironmentVariable(variable, "Env-Key-Of-21-Chars!!");
+        try
+        {
+            var prefs = new MemoryPrefs();
+            prefs.SetString("ENC_Gem", GameHarness.Scrambled("42"));
+            GameBoot.Create(prefs);
+            Assert.Equal(42, GameInfo.GetGem(0));
+            GameInfo.SetGem(43);
+            Assert.Equal(GameHarness.Scrambled("43"), prefs.GetString("ENC_Gem"));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(variable, null);
+        }
     }
 
     [Fact]

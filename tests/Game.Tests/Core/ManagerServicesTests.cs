@@ -83,13 +83,13 @@ public class ManagerServicesTests
         var m = game.Manager;
 
         m.MakeSlowMotion();
-        Assert.Equal((0.1f, 0.002f), (Time.timeScale, Time.fixedDeltaTime));
+        Assert.Equal((0.1f, 0.1f * AdvancedGameManager.BasePhysicsStep), (Time.timeScale, Time.fixedDeltaTime));
         game.Advance(0.25f);
         m.MakeSlowMotion();
         game.Advance(0.3f);
         Assert.Equal(0.1f, Time.timeScale);
         game.Advance(0.15f);
-        Assert.Equal((1f, 0.02f), (Time.timeScale, Time.fixedDeltaTime));
+        Assert.Equal((1f, AdvancedGameManager.BasePhysicsStep), (Time.timeScale, Time.fixedDeltaTime));
         Assert.False(m.IsInSlowMotion);
     }
 
@@ -117,9 +117,10 @@ public class ManagerServicesTests
         canvas.LeftBelts = Enumerable.Range(0, 5).Select(i => new Image("Belt" + i)).ToArray();
         canvas.RightOutfits = Enumerable.Range(0, 5).Select(i => new Image("Outfit" + i)).ToArray();
 
+        var scene = StartupTests.SceneColours();
         game.Prefs.SetFloat("OutfitColor3G", 0.2f);
         m.RefreshColors();
-        Assert.Equal(AdvancedGameManager.DefaultUniformColors[3], m.studentLevelOutfitColors[3]);
+        Assert.Equal(scene.UniformOutfits[3], m.studentLevelOutfitColors[3]);
 
         game.Prefs.SetFloat("OutfitColor0R", 0.4f);
         game.Prefs.SetFloat("OutfitColor4B", -0.5f);
@@ -127,7 +128,7 @@ public class ManagerServicesTests
         Assert.Equal(new Color(0.7019608f, 0.2f, 1f), m.studentLevelOutfitColors[3]);
         Assert.Equal(new Color(0.4f, 1f, 1f), canvas.RightOutfits[0].color);
         Assert.Equal(AdvancedGameManager.DefaultUniformColors[4], canvas.RightOutfits[4].color);
-        Assert.Equal(AdvancedGameManager.DefaultUniformColors[2], canvas.LeftBelts[2].color);
+        Assert.Equal(scene.UniformBelts[2], canvas.LeftBelts[2].color);
     }
 
     [Theory]

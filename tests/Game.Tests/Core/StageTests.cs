@@ -56,8 +56,9 @@ public class StageTests
         var canvas = f.Game.Get<GameCanvas>();
         var ran = new SortedSet<int>(f.Hooks.Calls.Select(int.Parse));
         if (countersWereHidden && f.Stage.Objects_Currencies!.activeSelf) ran.Add(1);
-        if (f.Game.Get<StudentSpawner>().CanSpawnStudent) ran.Add(6);
-        if (canvas.Text_HappinessInfo!.activeSelf && canvas.Text_StudentCount!.activeSelf) Assert.Contains(7, ran);
+        if (f.Game.Get<StudentSpawner>().SpawnedStudents.Count > 0) ran.Add(6);
+        // The two school texts show exactly with the stage-7 unlock (its hook is the "7" above).
+        Assert.Equal((ran.Contains(7), ran.Contains(7)), (canvas.Text_HappinessInfo!.activeSelf, canvas.Text_StudentCount!.activeSelf));
         if (f.Floor.enabled) ran.Add(9);
         return string.Join(",", ran);
     }
@@ -91,8 +92,22 @@ public class StageTests
         Assert.Equal(after, f.Game.Prefs.GetInt("Stage"));
         Assert.Equal(after, f.Stage.Info_CurrentStage);
         Assert.Equal(unlocks, Unlocks(f, countersWereHidden: true));
-        Assert.Equal(raises == "6,6" ? 1 : 0, f.Game.LogCount("the first three candidates"));
+        Assert.Equal(raises == "6,6" ? StudentSpawner.FirstCandidates : 0, f.Game.Get<StudentSpawner>().SpawnedStudents.Count);
         Assert.Equal(raises == "11" ? 1 : 0, f.Game.LogCount("there is no story stage 11"));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_prologue_keeps_the_counters_hidden_and_the_home_door_shut_until_the_story_raises_stage_one(int stored, bool open)
+    {
+        var game = GameHarness.Town(p => p.SetInt("Stage", stored));
+        game.Frames(2);
+        var door = game.Find("Door_Home")!.GetComponent<Courtyard.Interaction.ItemScript>()!;
+        Assert.Same(door, game.Get<StageManager>().HomeDoor);
+        Assert.Equal((open, open), (game.Widget<Panel>("Objects_Currencies").activeSelf, door.enabled));
+        game.Get<StageManager>().UpdateStage(1);
+        Assert.Equal((true, true), (game.Widget<Panel>("Objects_Currencies").activeSelf, door.enabled));
     }
 
     [Fact]

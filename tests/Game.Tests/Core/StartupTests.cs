@@ -100,9 +100,13 @@ public class StartupTests
         Assert.Equal(new Color(0.5f, 1f, 1f), m.studentLevelBeltColors[0]);
         Assert.Equal(new Color(1f, 0.62352943f, 0.3647059f), m.studentLevelBeltColors[2]);
         Assert.Equal(0.3647059f, m.studentLevelBeltColors[3].g);
-        Assert.Equal(AdvancedGameManager.DefaultUniformColors[1], m.studentLevelOutfitColors[1]);
+        Assert.Equal(SceneColours().UniformOutfits[1], m.studentLevelOutfitColors[1]);
         Assert.Equal(1, game.LogCount("BeltColor2R = 1.7 is outside 0 to 1"));
     }
+
+    // The uniform colours the school's design data gives the scene.
+    internal static Courtyard.Students.StudentCatalog.Catalog SceneColours() =>
+        Courtyard.Students.StudentCatalog.Load(Path.Combine(Courtyard.GameAssembly.DataDirectory, Courtyard.Students.StudentCatalog.FileName));
 
     [Theory]
     [InlineData(null, "DOJO")]

@@ -1,9 +1,13 @@
+using System.Numerics;
 using System.Text;
 using Courtyard;
 using Courtyard.Core;
 using Courtyard.Scenes;
+using Courtyard.Scenes.FightTest;
 using Courtyard.Services;
 using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
 using Engine.Settings;
 using Engine.UI;
 
@@ -17,6 +21,11 @@ public sealed class GameHarness
 {
     public const float Delta = 1f / 60f;
     public const int Seed = 20240;
+
+    /// <summary>The window <see cref="Tap"/> pretends to have: the interface's reference size.</summary>
+    public const float ScreenWidth = Canvas.ReferenceWidth, ScreenHeight = Canvas.ReferenceHeight;
+
+    readonly InputRouter router = new();
 
     GameHarness(Runtime runtime, MemoryPrefs prefs)
     {
@@ -37,16 +46,35 @@ public sealed class GameHarness
     /// scene loads (a saved game); <paramref name="boot"/> may replace services first;
     /// <paramref name="dataDirectory"/> replaces the shipped design data.
     /// </summary>
-    public static GameHarness Town(Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, Func<string, string?>? environment = null,
-        string? dataDirectory = null)
+    public static GameHarness Town(Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, string? dataDirectory = null) =>
+        Scene(GameScenes.Town, fill, boot, dataDirectory);
+
+    /// <summary>
+    /// Boots the game as the desktop does (the launch steps, then the scene) and loads the scene
+    /// of <paramref name="buildIndex"/>; the arguments are those of <see cref="Town"/>.
+    /// </summary>
+    public static GameHarness Scene(int buildIndex, Action<MemoryPrefs>? fill = null, Action<Runtime>? boot = null, string? dataDirectory = null)
     {
         var prefs = new MemoryPrefs();
         fill?.Invoke(prefs);
-        var rt = GameBoot.Create(prefs, Seed, dataDirectory: dataDirectory, environment: environment ?? (_ => null));
+        var rt = GameBoot.Create(prefs, Seed, dataDirectory: dataDirectory);
         boot?.Invoke(rt);
-        rt.Scenes.LoadNow(GameScenes.Town);
+        rt.Launch();
+        rt.Scenes.LoadNow(buildIndex);
         return new GameHarness(rt, prefs);
     }
+
+    /// <summary>Boots the game on the fight-test courtyard (three fighters, two students, the player).</summary>
+    public static GameHarness FightTest(Action<MemoryPrefs>? fill = null) =>
+        Scene(FightTestScene.BuildIndex, fill, rt => FightTestScene.Register(rt.Scenes));
+
+    /// <summary>A second start of the game on a copy of this store's entries, at the scene of <paramref name="buildIndex"/>.</summary>
+    public GameHarness Restart(int buildIndex, Action<Runtime>? boot = null) => Scene(buildIndex, p =>
+    {
+        foreach (var (k, v) in Prefs.IntEntries) p.SetInt(k, v);
+        foreach (var (k, v) in Prefs.FloatEntries) p.SetFloat(k, v);
+        foreach (var (k, v) in Prefs.StringEntries) p.SetString(k, v);
+    }, boot);
 
     /// <summary>Makes this game the one the static facades (Prefs, Time, singletons) answer for.</summary>
     public Runtime Use()
@@ -59,6 +87,21 @@ public sealed class GameHarness
     {
         for (var i = 0; i < n; i++) Runtime.Step(Delta);
         Use();
+    }
+
+    /// <summary>
+    /// Steps frames until <paramref name="done"/> holds, for work that answers from other threads
+    /// (the leaderboard's store, a server); gives up after <paramref name="realSeconds"/>.
+    /// </summary>
+    public void RunUntil(Func<bool> done, double realSeconds = 10)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(realSeconds);
+        while (!done())
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Not done within {realSeconds} s of real time.");
+            Frames(1);
+            Thread.Sleep(1);
+        }
     }
 
     /// <summary>Steps whole frames covering <paramref name="seconds"/> of game time.</summary>
@@ -79,7 +122,30 @@ public sealed class GameHarness
         Canvas.Of(World).Find(name) as T ?? throw new InvalidOperationException($"The interface has no {typeof(T).Name} '{name}'.");
 
     /// <summary>Clicks a widget by name through the canvas's hit path; false when it was hidden or covered.</summary>
-    public bool Click(string widgetName) => Canvas.Of(World).Click(widgetName);
+    public bool Click(string widgetName)
+    {
+        // As the window's clicks come inside a frame: what the click awaits comes back to the frame.
+        using (Runtime.Enter()) return Canvas.Of(World).Click(widgetName);
+    }
+
+    /// <summary>
+    /// A left press and release at a point of a <see cref="ScreenWidth"/>×<see cref="ScreenHeight"/>
+    /// window (pixels, y down) through the window's own input path: the interface first, then the
+    /// game's input; a frame steps after each. True when the interface took the press. Like the
+    /// window's reading, it writes every control, so scripted holds are released.
+    /// </summary>
+    public bool Tap(Vector2 screenPoint)
+    {
+        var reading = new DeviceReading { Pointer = screenPoint, WindowWidth = ScreenWidth, WindowHeight = ScreenHeight };
+        reading.MouseButtons[0] = true;
+        using (Runtime.Enter()) router.Route(Runtime, reading, Delta);
+        var taken = router.PressTaken;
+        Frames(1);
+        reading.MouseButtons[0] = false;
+        using (Runtime.Enter()) router.Route(Runtime, reading, Delta);
+        Frames(1);
+        return taken;
+    }
 
     public int LogCount(string fragment) => Runtime.Log.Count(fragment);
 

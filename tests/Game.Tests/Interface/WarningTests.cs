@@ -28,7 +28,7 @@ public class WarningTests
         var student = new GameObject(game.World, name).AddComponent<StudentScript>(s =>
         {
             s.isHelper = helper;
-            s.Health = 0f;
+            s.Health = 0;
         });
         game.Get<StudentSpawner>().CurrentStudentList.Add(student);
         return student;

@@ -19,7 +19,7 @@ public class PlatformFiguresSceneTests
     /// <summary>The scene built headless from the game's own data, stepped <paramref name="seconds"/>.</summary>
     static Run Play(int seed, float seconds)
     {
-        var rt = GameBoot.Create(new MemoryPrefs(), seed, environment: _ => null);
+        var rt = GameBoot.Create(new MemoryPrefs(), seed);
         PlatformFiguresScene.Register(rt.Scenes);
         rt.Scenes.LoadNow(PlatformFiguresScene.BuildIndex);
         var people = rt.World.FindObjectsOfType<PlatformFighter>().ToArray();

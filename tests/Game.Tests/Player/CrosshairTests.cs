@@ -147,11 +147,11 @@ public class CrosshairTests
         Assert.Equal(1f, ring.fillAmount);
         Assert.Equal(0, fired());
 
-        // Eight steps a quarter of a second apart finish it; holding on does not repeat it.
+        // Eight steps at least a quarter of a second apart finish it; holding on does not repeat it.
         game.Input().Hold(InputNames.Interact);
-        game.Advance(1.9f);
+        game.Advance(1.7f);
         Assert.Equal(0, fired());
-        game.Advance(0.4f);
+        game.Advance(0.6f);
         Assert.Equal(1, fired());
         Assert.False(item.IsAlive());
         Assert.Null(game.Hero().InteractedItems);
@@ -159,6 +159,44 @@ public class CrosshairTests
         game.Advance(2f);
         Assert.Equal(1, fired());
         Assert.Equal(1, game.Get<Dusklore.AudioManager>().Played.Count(p => p.Clip == "Audio_PressAndHoldMaintainDone"));
+    }
+
+    [Theory]
+    [InlineData(Courtyard.Students.Status.InQueue, false)]
+    [InlineData(Courtyard.Students.Status.Registered, true)]
+    public void Only_a_registered_student_takes_the_crosshair_and_a_candidate_leaves_the_previous_target(Courtyard.Students.Status status, bool taken)
+    {
+        var game = PlayerKit.Town();
+        game.Place(Feet, 90);
+        var (before, _) = game.Item(Ahead(1.2f) + new Vector3(0, 0, 1.2f));
+        game.LookAt(Ahead(1.2f) + new Vector3(0, 0, 1.2f));
+        game.Sight();
+        Assert.Same(before, game.Hero().InteractedItems);
+
+        var (student, _) = game.Item(Ahead(1.5f), ItemType.Student);
+        student.gameObject.AddComponent<Courtyard.Students.StudentScript>(s => s.currentStatus = status);
+        game.LookAt(Ahead(1.5f));
+        game.Sight();
+
+        Assert.Same(taken ? student : before, game.Hero().InteractedItems);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void A_hold_job_without_a_duration_finishes_in_one_step(int duration)
+    {
+        var game = PlayerKit.Town();
+        game.Place(Feet, 90);
+        var (item, fired) = game.Item(Ahead(1.5f), ItemType.MultipleTime);
+        item.gameObject.AddComponent<ItemToMaintainScript>(j => j.duration = duration);
+        game.Sight();
+        game.Advance(0.5f);
+
+        game.Input().Hold(InputNames.Interact);
+        game.Advance(0.3f);
+        Assert.Equal(1, fired());
+        Assert.False(float.IsNaN(game.Widget<Image>("ImageToFill").fillAmount));
     }
 
     [Fact]
@@ -174,12 +212,16 @@ public class CrosshairTests
 
         game.Interact();
         var table = desk.GetComponent<Courtyard.Office.ManagerTableScript>()!;
+        // Seated once the move to the chair has finished.
+        Assert.False(table.isPlayerSitting);
+        game.Advance(Courtyard.Office.ManagerTableScript.SitMoveLength);
         Assert.True(table.isPlayerSitting);
         Assert.Equal(Courtyard.Core.Mode.InManagerTableSitting, game.Manager.CurrentMode);
         Assert.False(game.Controller().canMove);
 
         game.Advance(0.6f);
         game.Interact();
+        game.Advance(Courtyard.Office.ManagerTableScript.SitMoveLength);
         Assert.False(table.isPlayerSitting);
         Assert.Equal(Courtyard.Core.Mode.Free, game.Manager.CurrentMode);
         Assert.True(game.Controller().canMove);

@@ -79,9 +79,13 @@ public class LookTests
         var input = InputState.Of(game.Runtime);
         Assert.True(input.cursorCaptured);
 
-        game.Manager.CurrentMode = Mode.InManagerTableSitting;
+        game.Manager.CurrentMode = Mode.InMerchantList;
         game.Frames(1);
         Assert.False(input.cursorCaptured);
+        // Seated at the desk the view still looks round for the desk's items.
+        game.Manager.CurrentMode = Mode.InManagerTableSitting;
+        game.Frames(1);
+        Assert.True(input.cursorCaptured);
         game.Manager.CurrentMode = Mode.Free;
         game.Get<GameCanvas>().isPaused = true;
         game.Frames(1);

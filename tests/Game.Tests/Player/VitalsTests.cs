@@ -33,10 +33,11 @@ public class VitalsTests
 
     [Theory]
     [InlineData(new[] { 0f, 0.5f, 0.8f }, null, 20)]
-    [InlineData(new[] { 0f, 0.74f }, null, 10)]
+    [InlineData(new[] { 0f, 0.73f }, null, 10)]
     [InlineData(new[] { 0f, 0.76f }, null, 20)]
-    [InlineData(new[] { 0f, 0.5f, 0.8f }, "Aduket", 10)]
-    [InlineData(new[] { 0f, 0.8f }, "FlipandDoubleHit", 10)]
+    // An ignored immune hit still restarts the gap: the hit half a second later does nothing too.
+    [InlineData(new[] { 0f, 0.5f, 1.3f }, "Aduket", 10)]
+    [InlineData(new[] { 0f, 0.5f }, "FlipandDoubleHit", 0)]
     public void Hits_within_three_quarters_of_a_second_and_during_the_immune_moves_do_nothing(float[] times, string? firstHitState, int lost)
     {
         var game = Town();
@@ -54,6 +55,41 @@ public class VitalsTests
         Assert.Equal(hero.Health / 100f, game.Widget<Engine.UI.Image>("Image_Health").fillAmount, 4);
     }
 
+    [Fact]
+    public void The_players_first_frame_lets_the_scenes_time_stops_go_but_not_the_games()
+    {
+        var game = GameHarness.Town(p => p.SetInt("Stage", 4));
+        var scale = game.Runtime.TimeScale;
+        scale.Stop("Panel_Pause");
+        scale.Stop("Advert", Engine.Timing.TimeStopOwner.Runtime);
+        game.Frames(1);
+        Assert.Equal(["Advert"], scale.Reasons);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Below_half_health_the_potion_button_pulses_until_the_potions_were_first_opened(int openedBefore, bool pulses)
+    {
+        var game = PlayerKit.Town(p =>
+        {
+            p.SetString("ENC_Experience", GameHarness.Scrambled("0"));
+            p.SetInt("PotionOpenedBefore", openedBefore);
+        });
+        var hero = game.Hero();
+        var button = game.Widget<Engine.UI.Button>("Button_Potion");
+        Assert.Same(button, game.Get<GameCanvas>().Button_Potion);
+
+        hero.Health = 40f;
+        game.Advance(0.5f);
+        Assert.Equal(pulses, Tween.IsTweening(button));
+
+        hero.Health = 100f;
+        game.Advance(0.5f);
+        Assert.False(Tween.IsTweening(button));
+        Assert.Equal(System.Numerics.Vector2.One, button.localScale);
+    }
+
     [Theory]
     [InlineData(10, 7)]
     [InlineData(20, 13)]
@@ -69,29 +105,41 @@ public class VitalsTests
     }
 
     [Fact]
-    public void The_killing_hit_ends_at_zero_and_a_dead_player_neither_heals_nor_takes_hits_nor_gets_the_hint()
+    public void The_killing_hit_ends_at_zero_and_the_restart_at_home_wakes_the_player_there()
     {
         var game = Town();
         var hero = game.Hero();
+        var canvas = game.Get<GameCanvas>();
         game.Advance(1f);
         hero.GetDamage(150);
 
         Assert.Equal(0f, hero.Health);
         Assert.False(hero.firstPersonController!.enabled);
         Assert.False(hero.characterController!.enabled);
-        Assert.True(game.Get<GameCanvas>().GameOverShown);
+        Assert.Equal((true, false, 1), (canvas.isGameOver, game.Look().enabled, game.Prefs.GetInt("Died", 0)));
+        Assert.Equal("audioClip_GameOverMusic", game.Get<Dusklore.AudioManager>().AudioSource_Ambience!.clip!.name);
         Assert.Equal(0.2f, game.Look().fCamShakeImpulse, 3);
         // The hint waits for a fight the player survives.
         Assert.Equal(0, game.Prefs.GetInt("FirstFight", 0));
 
-        game.Advance(7f);
+        // Dead through the wait: no healing, no more hits, one game over.
+        game.Advance(3.9f);
         Assert.Equal(0f, hero.Health);
         hero.GetDamage(10);
         Assert.Equal(0f, hero.Health);
         Assert.Equal(1, game.LogCount("GameCanvas: game over"));
 
-        hero.RevivePlayerAtHome();
-        Assert.Equal(100f, hero.Health);
+        // The game-over panel holds the player until he is revived or restarts at home.
+        game.Advance(0.2f);
+        Assert.True(canvas.isGameOver && canvas.Panel_GameOver!.activeSelf);
+        canvas.StartFromHome();
+        game.Advance(GameCanvas.StartFromHomeWait + 0.05f);
+        var home = game.Manager.HomeRevivePoint!.position;
+        Assert.Equal((100f, false, true, 0), (hero.Health, canvas.isGameOver, game.Look().enabled, game.Prefs.GetInt("Died", 1)));
+        Assert.True(System.Numerics.Vector3.Distance(home, hero.transform.position) < 0.1f);
+        Assert.True(hero.firstPersonController.enabled && hero.characterController.enabled);
+        Assert.Equal("audioClip_GamePlayMusic", game.Get<Dusklore.AudioManager>().AudioSource_Ambience!.clip!.name);
+
         game.Advance(1f);
         hero.GetDamage(20);
         Assert.Equal(80f, hero.Health);

@@ -133,37 +133,110 @@ public class SoundBoardTests
         Assert.False(framework.audioSource_Swimming.isPlaying);
     }
 
+    // Each operation, the clip it must play and at what volume. "name" is a clip field of its
+    // own, "name_*" any clip of that list, "name_1" the male hero's clip of a pair.
+    static readonly (string op, Action<AudioManager> play, string clip, float volume)[] Operations =
+    [
+        ("Play_Positive", b => b.Play_Positive(), "audioClip_Positive", 1f),
+        ("Play_Negative", b => b.Play_Negative(), "audioClip_Negative", 1f),
+        ("Play_Championship", b => b.Play_Championship(), "audioClip_Championship", 1f),
+        ("Play_CageDoor", b => b.Play_CageDoor(), "cageOpening", 1f),
+        ("PlayDissolve", b => b.PlayDissolve(), "audioClip_Dissove", 1f),
+        ("PlayGetHint", b => b.PlayGetHint(), "audioClip_gethint", 1f),
+        ("PlayerArenaBoxerStart", b => b.PlayerArenaBoxerStart(), "audio_Boxer_Arena_Start", 1f),
+        ("PlayMasterPeiMei", b => b.PlayMasterPeiMei(), "audioClip_MasterPeiMei", 1f),
+        ("Play_SwitchOnOff", b => b.Play_SwitchOnOff(), "Audio_SwitchOnOff", 1f),
+        ("Play_PaperOpen", b => b.Play_PaperOpen(), "audioClip_PaperOpen", 1f),
+        ("Play_PaperClose", b => b.Play_PaperClose(), "audioClip_PaperClose", 1f),
+        ("Play_Grasshopper", b => b.Play_Grasshopper(), "audio_grasshopper", 1f),
+        ("Play_Dismiss", b => b.Play_Dismiss(), "audio_studentdismiss", 1f),
+        ("Play_SwordOut", b => b.Play_SwordOut(), "Audio_SwordOut", 1f),
+        ("Play_Baskin", b => b.Play_Baskin(), "audioClip_Baskin", 1f),
+        ("Play_MasterNeedFavor", b => b.Play_MasterNeedFavor(), "audioClip_MasterNeedFavor", 1f),
+        ("Player_MasterWatchMe", b => b.Player_MasterWatchMe(), "audioClip_MasterWatchMe", 1f),
+        ("Player_MasterByeBye", b => b.Player_MasterByeBye(), "audioClip_MasterBye", 1f),
+        ("PlayTournamentFightStart", b => b.PlayTournamentFightStart(), "audioClip_TournamentFightStart", 1f),
+        ("PlayOnlyDrum", b => b.PlayOnlyDrum(), "audioClip_OnlyDrum", 1f),
+        ("Play_Audio_Drinking", b => b.Play_Audio_Drinking(), "audioClip_Drinking", 1f),
+        ("Play_Zooming", b => b.Play_Zooming(), "Audio_Zooming", 1f),
+        ("Play_Fail", b => b.Play_Fail(), "audioClip_GamePlayMusic", 1f),
+        ("Play_ObjectiveCompleted", b => b.Play_ObjectiveCompleted(), "audioClip_ObjectiveCompleted", 1f),
+        ("Play_ObjectiveAssigned", b => b.Play_ObjectiveAssigned(), "audioClip_ObjectiveAssigned", 1f),
+        ("Play_Audio_GoLeftRightButton", b => b.Play_Audio_GoLeftRightButton(), "Audio_GoLeftRightButton", 1f),
+        ("Play_Audio_PressAndHoldMaintainDone", b => b.Play_Audio_PressAndHoldMaintainDone(), "Audio_PressAndHoldMaintainDone", 1f),
+        ("Play_Audio_Inventory_Select", b => b.Play_Audio_Inventory_Select(), "Audio_Inventory_Select", 1f),
+        ("Play_Audio_Hide", b => b.Play_Audio_Hide(), "Audio_Hide", 1f),
+        ("Play_PadlockTry", b => b.Play_PadlockTry(), "Audio_PadlockTry", 1f),
+        ("Play_Audio_BaseBallHit", b => b.Play_Audio_BaseBallHit(), "Audio_BaseBallHit", 1f),
+        ("Play_Audio_Cabinet_Open", b => b.Play_Audio_Cabinet_Open(), "Audio_Cabinet_Open", 1f),
+        ("Play_Note_Reading", b => b.Play_Note_Reading(), "Note_Reading", 1f),
+        ("Play_Item_Close", b => b.Play_Item_Close(), "Item_Close", 1f),
+        ("Play_Item_Grab", b => b.Play_Item_Grab(), "Item_Grab", 1f),
+        ("Play_TypeYourSchoolName", b => b.Play_TypeYourSchoolName(), "Item_TypeYourSchoolName", 1f),
+        ("Play_Door_TryOpen", b => b.Play_Door_TryOpen(), "Door_TryOpen", 1f),
+        ("Play_Loot", b => b.Play_Loot(), "Audioclip_loot", 0.5f),
+        ("Play_Audio_Blob", b => b.Play_Audio_Blob(), "Audio_Blob", 0.5f),
+        ("Play_Door_UnLock", b => b.Play_Door_UnLock(), "Door_UnLock", 0.5f),
+        ("Play_PlayerLevelUp", b => b.Play_PlayerLevelUp(), "PlayerLevelUp", 0.5f),
+        ("Play_NPCTalk", b => b.Play_NPCTalk(), "audioClip_Talks_*", 1f),
+        ("Play_SwordHit", b => b.Play_SwordHit(), "Audios_SwordHit_*", 1f),
+        ("Play_StarSwing", b => b.Play_StarSwing(), "audioClip_SwingStars_*", 1f),
+        ("Play_Vommit", b => b.Play_Vommit(), "audioClip_Vommit_*", 1f),
+        ("Play_audioClip_PaperCrease", b => b.Play_audioClip_PaperCrease(), "audioClip_PaperCrease_*", 1f),
+        ("Play_WoodBreakable", b => b.Play_WoodBreakable(), "Audio_WoodBreakable_*", 1f),
+        ("Play_PlayerShock", b => b.Play_PlayerShock(), "PlayerShock_*", 1f),
+        ("Play_Door_Close", b => b.Play_Door_Close(), "Door_Close_*", 1f),
+        ("Play_audioClip_LevelUp", b => b.Play_audioClip_LevelUp(), "Audio_LevelUp_*", 0.1f),
+        ("Play_Bell", b => b.Play_Bell(), "Audio_Bells_*", 0.4f),
+        ("Play_Audios_Energy", b => b.Play_Audios_Energy(), "Audios_Energy_*", 0.5f),
+        ("Play_Master_Fail", b => b.Play_Master_Fail(), "audioClip_Master_Fail_*", 0.5f),
+        ("Play_Master_Success", b => b.Play_Master_Success(), "audioClip_Master_Success_*", 0.5f),
+        ("Play_Master_Completed", b => b.Play_Master_Completed(), "audioClip_Master_Completed_*", 0.5f),
+        ("Play_Door_Wooden_Open", b => b.Play_Door_Wooden_Open(), "Door_Wooden_Open_*", 0.5f),
+        ("PlayRuyaWhoAreyou", b => b.PlayRuyaWhoAreyou(), "ruya_whoareyou_1", 1f),
+        ("PlayRuyaIwillProtect", b => b.PlayRuyaIwillProtect(), "ruya_iwillprotect_1", 1f),
+        ("PlayRuyaIstarting", b => b.PlayRuyaIstarting(), "ruya_starting_1", 1f),
+        ("Play_Command_Follow", b => b.Play_Command_Follow(), "command_follow_1", 1f),
+        ("Play_Command_Dismissed", b => b.Play_Command_Dismissed(), "command_unfollow_1", 1f),
+        ("Play_Command_StayHere", b => b.Play_Command_StayHere(), "command_stayhere_1", 1f),
+        ("PlayerMomSpeechNo", b => b.PlayerMomSpeechNo(), "audioClip_momSpeechNo_1", 1f),
+        ("Play_Audio_Healing", b => b.Play_Audio_Healing(), "Audio_Healing_1", 1f),
+        ("Play_Audio_Breathing", b => b.Play_Audio_Breathing(), "Audio_Breathing_1", 0.3f),
+        ("Play_Jump", b => b.Play_Jump(), "Audio_Jump_1", 1f),
+        ("Play_Nida", b => b.Play_Nida(), "Arena_Hype_Male_*", 1f),
+        ("Play_Swing", b => b.Play_Swing(), "Audios_SwingMale_*", 1f),
+        ("Play_GetHit(true)", b => b.Play_GetHit(true), "Audios_GetDamage_Female_*", 1f),
+        ("Play_SwingSomeOne(0)", b => b.Play_SwingSomeOne(0), "Audios_SwingMale_*", 1f),
+        ("Play_Audio_Hoss(Female)", b => b.Play_Audio_Hoss(Gender.Female), "AudioClips_Female_Hoss_*", 1f),
+        ("Play_Audio_Cleaning", b => b.Play_Audio_Cleaning(), "audioClip_Cleaning", 1f),
+        ("Play_Audio_Reparing", b => b.Play_Audio_Reparing(), "audioClip_Reparing", 1f),
+        ("Play_Audio_Building", b => b.Play_Audio_Building(), "audioClip_Building", 1f),
+    ];
+
+    static bool Fits(string clip, string expected) =>
+        expected.EndsWith("_*", StringComparison.Ordinal)
+            ? clip.StartsWith(expected[..^1], StringComparison.Ordinal) && int.TryParse(clip[(expected.Length - 1)..], out _)
+            : clip == expected;
+
     [Fact]
-    public void Every_operation_of_the_game_board_plays_a_clip()
+    public void Every_operation_of_the_game_board_plays_its_clip_at_its_volume()
     {
         var (game, board, _) = Town();
-        var operations = new Action[]
-        {
-            board.Play_Positive, board.Play_Negative, board.Play_Championship, board.Play_CageDoor, board.PlayDissolve, board.PlayGetHint,
-            board.PlayerArenaBoxerStart, board.PlayMasterPeiMei, board.Play_SwitchOnOff, board.Play_PaperOpen, board.Play_PaperClose,
-            board.Play_Grasshopper, board.Play_Dismiss, board.Play_SwordOut, board.Play_Baskin, board.Play_MasterNeedFavor,
-            board.Player_MasterWatchMe, board.Player_MasterByeBye, board.PlayTournamentFightStart, board.PlayOnlyDrum,
-            board.Play_Audio_Drinking, board.Play_Zooming, board.Play_Fail, board.Play_ObjectiveCompleted, board.Play_ObjectiveAssigned,
-            board.Play_Audio_GoLeftRightButton, board.Play_Audio_PressAndHoldMaintainDone, board.Play_Audio_Inventory_Select,
-            board.Play_Audio_Hide, board.Play_PadlockTry, board.Play_Audio_BaseBallHit, board.Play_Audio_Cabinet_Open,
-            board.Play_Note_Reading, board.Play_Item_Close, board.Play_Item_Grab, board.Play_TypeYourSchoolName, board.Play_Door_TryOpen,
-            board.Play_Loot, board.Play_Audio_Blob, board.Play_Door_UnLock, board.Play_PlayerLevelUp,
-            board.Play_NPCTalk, board.Play_SwordHit, board.Play_StarSwing, board.Play_Vommit, board.Play_audioClip_PaperCrease,
-            board.Play_WoodBreakable, board.Play_PlayerShock, board.Play_Door_Close, board.Play_audioClip_LevelUp, board.Play_Bell,
-            board.Play_Audios_Energy, board.Play_Master_Fail, board.Play_Master_Success, board.Play_Master_Completed, board.Play_Door_Wooden_Open,
-            board.PlayRuyaWhoAreyou, board.PlayRuyaIwillProtect, board.PlayRuyaIstarting, board.Play_Command_Follow, board.Play_Command_Dismissed,
-            board.Play_Command_StayHere, board.PlayerMomSpeechNo, board.Play_Audio_Healing, board.Play_Audio_Breathing, board.Play_Jump,
-            board.Play_Nida, board.Play_Swing, () => board.Play_GetHit(true), () => board.Play_SwingSomeOne(0),
-            () => board.Play_Audio_Hoss(Gender.Female), board.Play_Audio_Cleaning, board.Play_Audio_Reparing, board.Play_Audio_Building,
-        };
-        var silent = new List<int>();
-        for (var i = 0; i < operations.Length; i++)
+        var wrong = new List<string>();
+        foreach (var (op, play, clip, volume) in Operations)
         {
             var before = board.Played.Count;
-            operations[i]();
-            if (board.Played.Count != before + 1) silent.Add(i);
+            play(board);
+            if (board.Played.Count != before + 1)
+            {
+                wrong.Add(op + ": played " + (board.Played.Count - before) + " sounds");
+                continue;
+            }
+            var heard = board.Played[^1];
+            if (!Fits(heard.Clip, clip) || heard.Volume != volume)
+                wrong.Add($"{op}: {heard.Clip} at {heard.Volume}, not {clip} at {volume}");
         }
-        Assert.Empty(silent);
+        Assert.Empty(wrong);
         Assert.DoesNotContain(game.LogLines, l => l.Contains("cannot play", StringComparison.Ordinal));
     }
 }

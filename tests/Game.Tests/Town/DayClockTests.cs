@@ -171,6 +171,36 @@ public class DayClockTests
             $"{hand.name} is not turned by {degrees} degrees");
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(-5f)]
+    [InlineData(3e38f)]
+    public void A_saved_time_that_cannot_be_a_time_of_day_starts_the_day_at_its_default(float stored)
+    {
+        var (game, clock) = Town(stored);
+        game.Frames(1);
+        Assert.Equal(DayNightManager.DefaultStartingDayTime * DayNightManager.DayLength, clock.time);
+        Assert.Equal("09:36", clock.timetext!.text);
+        Assert.Equal(1, game.LogCount("the day starts at 09:36"));
+        Assert.DoesNotContain(game.LogLines, l => l.Contains("failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_million_seconds_of_play_keep_the_day_count()
+    {
+        var rt = new Runtime();
+        var clock = new GameObject(rt.World, "Sun").AddComponent<DayNightManager>();
+        clock.ActivateDayNightCycle();
+        // 990,000 s in the longest frames the clock takes, then the last 10,000 s in ordinary
+        // frames, which a clock summed in floats no longer advances by that late.
+        for (var i = 0; i < 2_970_000; i++) rt.Step(1f / 3f);
+        for (var i = 0; i < 600_000; i++) rt.Step(1f / 60f);
+
+        // 85 game seconds a second: 983.8 days' worth, less what each midnight check drops.
+        Assert.InRange(clock.days, 982, 985);
+        Assert.InRange(rt.Clock.Time, 999_990f, 1_000_010f);
+    }
+
     [Fact]
     public void Quitting_keeps_the_time_of_day_but_a_clock_that_never_ran_writes_nothing()
     {

@@ -1,5 +1,6 @@
 using Courtyard.Core;
 using Courtyard.Player;
+using Courtyard.Scenes;
 using Courtyard.UI;
 using Engine.Timing;
 using Engine.UI;
@@ -48,6 +49,25 @@ public class ModalPanelTests
         Assert.True(f.Panels.Hide(shop));
         Assert.False(shop.activeSelf);
         Assert.Equal(before, f.State());
+    }
+
+    [Fact]
+    public void A_town_reload_with_a_time_stopping_panel_open_starts_with_time_running()
+    {
+        var f = Town();
+        var scale = f.Game.Runtime.TimeScale;
+        f.Panels.Show(f.NewPanel("Panel_Pause"), null, PlayerFreeze.Player, stopsTime: true);
+        scale.Stop("Advert", TimeStopOwner.Runtime);
+
+        f.Game.Runtime.Scenes.LoadScene(GameScenes.Town);
+        f.Game.Frames(1);
+        // The panel's stop went with its scene; the advert's is the game's and stays.
+        Assert.Equal(["Advert"], scale.Reasons);
+
+        scale.Release("Advert");
+        var before = f.Game.Runtime.Clock.Time;
+        f.Game.Advance(1f);
+        Assert.Equal(1f, f.Game.Runtime.Clock.Time - before, 2);
     }
 
     [Fact]

@@ -38,37 +38,28 @@ static class DesktopProgram
         .Any(dir => dir.Length > 0 && File.Exists(Path.Combine(dir, program)));
 
     /// <summary>Runs the program with these arguments, under Xvfb when <paramref name="underXvfb"/> is set.</summary>
-    public static Result Run(bool underXvfb, params string[] args)
+    public static Result Run(bool underXvfb, params string[] args) => Run(underXvfb ? DefaultServer : null, args);
+
+    /// <summary>Runs the program under an Xvfb started with <paramref name="server"/> (its options), or without one when null.</summary>
+    public static Result Run(string? server, params string[] args)
     {
-        var result = RunOnce(underXvfb, args);
+        var result = RunOnce(server, args);
         // xvfb-run -a picks a free display by looking; another server started at the same moment
         // can take it first. That is the machine, not the game: try once more.
-        if (underXvfb && result.ExitCode != 0 && result.Output.Contains("open display", StringComparison.Ordinal))
-            result = RunOnce(underXvfb, args);
+        if (server != null && result.ExitCode != 0 && result.Output.Contains("open display", StringComparison.Ordinal))
+            result = RunOnce(server, args);
         return result;
     }
 
-    static Result RunOnce(bool underXvfb, string[] args)
-    {
-        var start = new ProcessStartInfo
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-            WorkingDirectory = Path.GetTempPath(),
-        };
-        if (underXvfb)
-        {
-            start.FileName = "xvfb-run";
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
-        }
-        else
-        {
-            start.FileName = "dotnet";
-        }
-        start.ArgumentList.Add(Dll);
-        foreach (var a in args) start.ArgumentList.Add(a);
+    public const string DefaultServer = "-screen 0 1280x720x24";
 
+    /// <summary>Starts the program without a window and leaves it running: the caller waits for it (and kills it when done).</summary>
+    public static Process Start(params string[] args) =>
+        Process.Start(Info(server: null, args)) ?? throw new InvalidOperationException("dotnet could not be started.");
+
+    static Result RunOnce(string? server, string[] args)
+    {
+        var start = Info(server, args);
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"{start.FileName} could not be started.");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
@@ -79,6 +70,29 @@ static class DesktopProgram
         }
         process.WaitForExit();
         return new Result(process.ExitCode, output.Result + errors.Result);
+    }
+
+    static ProcessStartInfo Info(string? server, string[] args)
+    {
+        var start = new ProcessStartInfo
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        if (server != null)
+        {
+            start.FileName = "xvfb-run";
+            foreach (var a in new[] { "-a", "-s", server, "dotnet" }) start.ArgumentList.Add(a);
+        }
+        else
+        {
+            start.FileName = "dotnet";
+        }
+        start.ArgumentList.Add(Dll);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        return start;
     }
 }
 

@@ -10,25 +10,57 @@ public sealed class WindowSmokeTests : IDisposable
         if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
     }
 
-    PngImage Shoot(params string[] extra)
+    PngImage Shoot(params string[] extra) => Shoot(3, extra).image;
+
+    (PngImage image, string output) Shoot(double seconds, params string[] extra)
     {
         var shot = Path.Combine(dir, "shots", "shot.png");
-        var r = DesktopProgram.Run(underXvfb: true, [.. extra, "--quit-after", "3", "--screenshot", shot, "--data-dir", dir]);
+        var r = DesktopProgram.Run(underXvfb: true, [.. extra, "--quit-after", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir]);
         Assert.True(r.ExitCode == 0, $"exit code {r.ExitCode}:\n{r.Output}");
         Assert.True(File.Exists(shot), "no screenshot was written:\n" + r.Output);
-        return PngImage.Load(shot);
+        return (PngImage.Load(shot), r.Output);
+    }
+
+    static int Colours(PngImage image)
+    {
+        var colours = new HashSet<(byte, byte, byte)>();
+        for (var y = 0; y < image.Height; y += 8)
+            for (var x = 0; x < image.Width; x += 8)
+                colours.Add(image[x, y]);
+        return colours.Count;
+    }
+
+    [XvfbFact]
+    public void The_game_opens_at_the_intro_and_goes_on_to_the_menu()
+    {
+        var (image, output) = Shoot(8);
+        Assert.Contains("Intro: on to the menu.", output);
+        // The menu's stage and screens, not the intro's black card.
+        Assert.True(Colours(image) > 50, $"the menu is not drawn ({Colours(image)} colours)");
+        var dark = 0;
+        for (var y = 0; y < image.Height; y += 8)
+            for (var x = 0; x < image.Width; x += 8)
+                if (image[x, y] is { r: < 20, g: < 20, b: < 20 }) dark++;
+        Assert.True(dark < image.Width * image.Height / 64 / 2, "the picture is mostly black: still the intro?");
+    }
+
+    [XvfbFact]
+    public void A_display_that_cannot_make_a_window_is_reported_not_a_crash()
+    {
+        // The display opens (so the probe passes) but has no GL: making the window fails late.
+        var r = DesktopProgram.Run(DesktopProgram.DefaultServer + " -extension GLX", "--quit-after", "1", "--data-dir", dir);
+
+        Assert.True(r.ExitCode == 1, $"exit code {r.ExitCode}:\n{r.Output}");
+        Assert.Contains("No window could be opened", r.Output);
+        Assert.Contains("No window could be opened", File.ReadAllText(Path.Combine(dir, "game.log")));
     }
 
     [XvfbFact]
     public void The_town_window_shows_a_picture()
     {
-        var image = Shoot();
+        var image = Shoot("--scene", "2");
         Assert.Equal((1280, 720), (image.Width, image.Height));
-        var colours = new HashSet<(byte, byte, byte)>();
-        for (var y = 0; y < image.Height; y += 8)
-            for (var x = 0; x < image.Width; x += 8)
-                colours.Add(image[x, y]);
-        Assert.True(colours.Count > 1, "the screenshot is one flat colour " + colours.First());
+        Assert.True(Colours(image) > 1, "the screenshot is one flat colour " + image[0, 0]);
     }
 
     /// <summary>The mean colour of a band of rows, from one fraction of the height to another.</summary>

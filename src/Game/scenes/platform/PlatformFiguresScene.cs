@@ -1,5 +1,4 @@
 using System.Numerics;
-using Courtyard.Core;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Navigation;
@@ -47,7 +46,7 @@ public static class PlatformFiguresScene
     {
         Ground(world);
         Building(world);
-        var humanoid = Controller(world);
+        var humanoid = HumanoidController.Load(world, "The figures scene");
 
         var fighters = new List<PlatformFighter>();
         (string name, int start, float yaw, Color body, Color belt, float height)[] walkers =
@@ -91,23 +90,6 @@ public static class PlatformFiguresScene
         camera.transform.eulerAngles = new Vector3(28, 22, 0);
         camera.AddComponent<Camera>(c => c.fieldOfView = 60f);
         camera.AddComponent<FreeCamera>();
-    }
-
-    static AnimatorController? Controller(World world) => Humanoid(world, "The figures scene");
-
-    /// <summary>The game's humanoid controller, or null (said in the log, naming who goes without) when its data cannot be read.</summary>
-    public static AnimatorController? Humanoid(World world, string who)
-    {
-        var folder = world.Runtime.GetService<GameDataFolder>()?.Path ?? GameAssembly.DataDirectory;
-        try
-        {
-            return AnimatorControllers.Load(Path.Combine(folder, "animation")).Get("humanoid");
-        }
-        catch (Exception e) when (e is AnimatorDataException or KeyNotFoundException)
-        {
-            world.Runtime.Log.Error($"{who} has no humanoid controller, so its people only stand: {e.Message}");
-            return null;
-        }
     }
 
     static PlatformFighter Person(World world, string name, Vector3 at, float yaw, Color body, Color belt, float height, AnimatorController? controller)

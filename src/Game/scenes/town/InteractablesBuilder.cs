@@ -11,7 +11,7 @@ namespace Courtyard.Scenes.Town;
 /// <summary>
 /// Makes the town's bed, the manager's desk and the home's front door interactable: a collider
 /// on the interactable layer, the "Item" tag, an item record with its name and verbs, and a
-/// highlight. The door is a new leaf hung in the home's doorway.
+/// highlight. The door is a new leaf hung in the home's doorway, usable once the story stage allows.
 /// </summary>
 internal static class InteractablesBuilder
 {
@@ -47,7 +47,7 @@ internal static class InteractablesBuilder
         if (lintel != null) HomeDoor(world, lintel);
     }
 
-    static ItemScript Item(GameObject go, Vector3 centre, Vector3 size, ItemType kind, string name, InteractionType verb)
+    internal static ItemScript Item(GameObject go, Vector3 centre, Vector3 size, ItemType kind, string name, InteractionType verb)
     {
         go.layer = TownLayers.Interactable;
         go.tag = "Item";
@@ -85,8 +85,10 @@ internal static class InteractablesBuilder
             s.size = leafSize;
             s.offset = offset;
             s.color = DoorWood;
+            s.surface = Surface.Wood;
         });
-        Item(door, offset, leafSize, ItemType.Door, "Item_Door", InteractionType.Open);
+        // Shut until the story stage opens it (from stage 1, after the prologue).
+        Item(door, offset, leafSize, ItemType.Door, "Item_Door", InteractionType.Open).enabled = false;
         // Wide enough that the open leaf leaves the whole doorway free.
         door.AddComponent<DoorScript>(d => d.AngleForOpening = 95f);
     }

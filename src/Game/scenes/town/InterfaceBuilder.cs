@@ -45,6 +45,8 @@ internal static class InterfaceBuilder
         var money = Counter(counters, 0, "Money", "Icon_Coin", Gold, "SpendGetNotification");
         var gem = Counter(counters, 1, "Gem", "Icon_Gem", GemBlue, "SpendGetNotificationGem");
         var experience = Counter(counters, 2, "Experience", "Icon_Experience", ExperiencePurple, "ManaMinusNotification");
+        // Hidden through the prologue; the story stage shows them.
+        counters.SetActive(false);
 
         var crosshair = main.Add(new Image("Crosshair", "Crosshair") { color = new Color(1, 1, 1, 0.85f) });
         crosshair.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(14, 14));
@@ -53,10 +55,13 @@ internal static class InterfaceBuilder
         var panelDayNight = HiddenPanel(gameUI, "Panel_DayNight", new Vector2(0, 0), new Vector2(0, 0), new Vector2(30, 30), new Vector2(320, 80), "Day 1   08:00");
         var panelHappiness = HiddenPanel(gameUI, "Panel_ShopHappiness", new Vector2(0, 0), new Vector2(0, 0), new Vector2(30, 124), new Vector2(320, 70), "Happiness 100%");
         var panelStudents = HiddenPanel(gameUI, "Panel_StudentList", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(30, 0), new Vector2(320, 420), "Students");
-        var panelBooster = HiddenPanel(gameUI, "Panel_Booster", new Vector2(0, 1), new Vector2(0, 1), new Vector2(30, -30), new Vector2(460, 100), "");
+        var panelBooster = HiddenPanel(gameUI, "Panel_Booster", new Vector2(0, 1), new Vector2(0, 1), new Vector2(30, -30), new Vector2(556, 100), "");
         string[] potions = ["ExtraSpeed", "ExtraHitPower", "DamageDecreaser", "StaminaIncreaser", "HealthIncreaser"];
         for (var i = 0; i < potions.Length; i++)
             panelBooster.Add(new Image("Booster_" + potions[i], "Potion_" + potions[i])).At(14 + i * 88, 12, 76, 76);
+        // The potion button after the row; the low-vitals hint pulses it.
+        var potionButton = panelBooster.Add(new Button("Button_Potion", "", "Icon_Potion"));
+        potionButton.At(14 + potions.Length * 88 + 8, 12, 76, 76);
 
         var raidLoot = HiddenPanel(main, "Panel_RaidLoot", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 160), new Vector2(620, 110), "");
         var raidLootText = raidLoot.Add(new Text("Panel_Text_RaidLoot") { fontSize = 44, color = Gold, alignment = TextAlign.Center });
@@ -82,6 +87,7 @@ internal static class InterfaceBuilder
             c.Panel_RaidLoot = raidLoot;
             c.Panel_Text_RaidLoot = raidLootText;
             c.Panel_GameUI = gameUI;
+            c.Button_Potion = potionButton;
         });
         return new InterfacePlaces(canvas, main, gameUI, panelDayNight, panelHappiness, panelStudents, panelBooster, touch);
     }

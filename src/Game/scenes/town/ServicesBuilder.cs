@@ -3,6 +3,7 @@ using System.Numerics;
 using Courtyard.Core;
 using Courtyard.Interaction;
 using Courtyard.Opponents;
+using Courtyard.Scenes.Prefabs;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Rendering;
@@ -49,13 +50,9 @@ internal static class ServicesBuilder
     static readonly Color EmblemGold = new(1f, 0.84f, 0.35f);
     static readonly Color Highlight = new(1f, 0.9f, 0.3f);
 
-    static readonly (string tag, Color colour, float size)[] Sparks =
-    [
-        ("1", new Color(1f, 1f, 0.85f), 0.22f),
-        ("2", new Color(1f, 0.85f, 0.3f), 0.28f),
-        ("3", new Color(1f, 0.55f, 0.15f), 0.2f),
-        ("4", new Color(0.95f, 0.2f, 0.1f), 0.26f),
-    ];
+    /// <summary>Hair colours drawn for the town's people, and belt colours of rival students.</summary>
+    internal static readonly Color[] HairColors = [new(0.1f, 0.07f, 0.05f), new(0.35f, 0.2f, 0.1f), new(0.8f, 0.65f, 0.35f), new(0.55f, 0.15f, 0.05f)];
+    internal static readonly Color[] RivalBeltColors = [new(0.1f, 0.1f, 0.1f), new(0.6f, 0.1f, 0.1f), new(0.1f, 0.3f, 0.6f)];
 
     public static ServicePlaces Build(World world)
     {
@@ -90,8 +87,8 @@ internal static class ServicesBuilder
         m.CameraShopDesign = p.CameraShopDesign;
         m.Tutorial14_RivalStudents = p.Tutorial14_RivalStudents;
         m.Tutorial14_RivalStudentsScripts = p.Tutorial14_RivalStudentsScripts;
-        m.HairColors = [new(0.1f, 0.07f, 0.05f), new(0.35f, 0.2f, 0.1f), new(0.8f, 0.65f, 0.35f), new(0.55f, 0.15f, 0.05f)];
-        m.ColorsRivalKusak = [new(0.1f, 0.1f, 0.1f), new(0.6f, 0.1f, 0.1f), new(0.1f, 0.3f, 0.6f)];
+        m.HairColors = [.. HairColors];
+        m.ColorsRivalKusak = [.. RivalBeltColors];
     }
 
     static (Transform inside, Transform outside) HouseDoorSides(World world)
@@ -121,7 +118,7 @@ internal static class ServicesBuilder
     {
         var hingeAt = new Vector3(-SchoolDoorWidth / 2, 0.2f, SchoolBuilder.Depth / 2 - 0.15f);
         var hinge = Blocks.Group(world, "ShopDoor", school, hingeAt);
-        Blocks.Box(world, "ShopDoor_Leaf", hinge.transform, new Vector3(SchoolDoorWidth / 2, SchoolDoorHeight / 2 - 0.1f, 0), new Vector3(SchoolDoorWidth - 0.05f, SchoolDoorHeight - 0.2f, 0.08f), DoorWood);
+        Blocks.Box(world, "ShopDoor_Leaf", hinge.transform, new Vector3(SchoolDoorWidth / 2, SchoolDoorHeight / 2 - 0.1f, 0), new Vector3(SchoolDoorWidth - 0.05f, SchoolDoorHeight - 0.2f, 0.08f), DoorWood).Of(Surface.Wood);
         var clips = hinge.AddComponent<ClipPlayer>();
         var open = new AnimationClip(DoorScript.LeftOpenClip, DoorSwingTime)
             .Key(0, hingeAt, Vector3.Zero)
@@ -198,22 +195,6 @@ internal static class ServicesBuilder
         return (group, rivals);
     }
 
-    static void HitSparks(World world)
-    {
-        var pool = new GameObject(world, "EffectPool").AddComponent<EffectPool>();
-        foreach (var (tag, colour, size) in Sparks)
-            pool.Register(tag, w =>
-            {
-                var spark = new GameObject(w, "HitSpark_" + tag, active: false);
-                spark.AddComponent<Shape>(s =>
-                {
-                    s.kind = ShapeKind.Sphere;
-                    s.size = Vector3.One;
-                    s.color = colour;
-                    s.emissive = true;
-                });
-                spark.AddComponent<HitSpark>(h => h.size = size);
-                return spark;
-            }, 6);
-    }
+    static void HitSparks(World world) =>
+        HitSparkPrefabs.Register(new GameObject(world, "EffectPool").AddComponent<EffectPool>());
 }

@@ -12,8 +12,9 @@ namespace Courtyard.Scenes.Town;
 
 /// <summary>
 /// The town and school (build index 2, "GamePlay"), built place by place: the street and houses,
-/// the school, the player's home, the player and cameras, the interface, the scene's managers, and
-/// last the game manager, wired to all of them, so that its creation sees a complete scene.
+/// the school, the player's home, the player and cameras, the interface, the scene's managers and
+/// the game manager wired to them. Nothing wakes before the whole scene stands, so the order
+/// below only follows what each builder looks up or is handed.
 /// </summary>
 public static class TownScene
 {
@@ -44,12 +45,11 @@ public static class TownScene
 
         var managers = new GameObject(world, "Managers");
         managers.AddComponent<StageManager>();
-        managers.AddComponent<TutorialManager>();
         managers.AddComponent<InventoryManager>();
         SoundBuilder.Build(world);
-        new GameObject(world, "AdvertisementController").AddComponent<Services.AdvertisementController>();
 
         var schools = LoadSchools(log, layout, points);
+        var students = SchoolStudentsBuilder.Load(world);
         var manager = new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
         {
             m.Schools = schools;
@@ -66,18 +66,30 @@ public static class TownScene
             m.Hole_KataHall = school.Hole_KataHall;
             m.signText = school.Sign;
             ServicesBuilder.Wire(m, services);
+            SchoolStudentsBuilder.Wire(m, students);
         });
 
         NightAndClockBuilder.Build(world, manager);
+        StoryBuilder.Build(world, ui, player);
+        OnlineServicesBuilder.Build(world, ui, manager);
+        var moves = Moves.MovesBuilder.Build(world, ui.GameCanvasMain, player.Hands.HasTrigger);
+        MapBuilder.Build(world, ui, layout, player.Player.transform);
+        FlowPanelsBuilder.Build(world, ui);
         WarningPanelBuilder.Build(world, ui.Canvas);
-        StoryStageBuilder.Build(world, ui.Canvas);
 
         // Once every place stands: its solids, what can be interacted with, the player's body and HUD.
         TownLayers.Define();
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
+        TownItemsBuilder.Build(world, ui);
+        StoryStageBuilder.Build(world, ui.Canvas);
+        // The pause page's settings page; closing it goes back to the pause page.
+        ui.Canvas.Panel_Settings = Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain, ui.Canvas.Click_Close_Settings).Panel_Settings;
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        FightPanelBuilder.Build(ui, moves, player.Player);
+        SchoolStudentsBuilder.Build(world, manager, ui, students);
+        FlowPanelsBuilder.Raise(ui);
     }
 
     static void SetSky(World world)

@@ -2,8 +2,8 @@ using Engine.Core;
 
 namespace Courtyard.Equipment;
 
-/// <summary>Equipment storage and placement. For now it only answers the town's start-up.</summary>
-public sealed class InventoryManager : Behaviour
+/// <summary>Equipment storage and placement. For now it only answers the town's start-up and the roster.</summary>
+public sealed partial class InventoryManager : Behaviour
 {
     public static InventoryManager? Instance
     {
@@ -19,4 +19,7 @@ public sealed class InventoryManager : Behaviour
     public void LoadMyShop()
     {
     }
+
+    /// <summary>Placed training equipment that is not broken; nothing is placed yet.</summary>
+    public int UsableTrainingEquipment() => 0;
 }

@@ -3,16 +3,31 @@ using Engine.Core;
 
 namespace Courtyard.Office;
 
-/// <summary>The business office. For now the daily reset of the tuition payments.</summary>
-public sealed class ShopOrganizer : Behaviour
+/// <summary>
+/// The business office. For now the school's happiness as others read it, the daily tuition
+/// (Payments file) and its reset at every new day.
+/// </summary>
+public sealed partial class ShopOrganizer : Behaviour
 {
+    public const float PaymentsFirst = 5f;
+    public const float PaymentsPeriod = 20f;
+
     public static ShopOrganizer? Instance
     {
         get => Singleton<ShopOrganizer>.Get();
         private set => Singleton<ShopOrganizer>.Set(value);
     }
 
-    protected override void Awake() => Instance = this;
+    /// <summary>The school's happiness, 0 to 100.</summary>
+    public int GeneralHappinessLevel = 100;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        Handlers.Add(nameof(CollectPayments), CollectPayments);
+    }
+
+    protected override void Start() => InvokeRepeating(nameof(CollectPayments), PaymentsFirst, PaymentsPeriod);
 
     protected override void OnDestroy() => Singleton<ShopOrganizer>.Clear(this);
 

@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace Courtyard.Students;
 
-/// <summary>The training-program screen of one student. For now its helper button.</summary>
+/// <summary>The training-program screen of one student. For now its helper button and the student shown.</summary>
 public sealed class TrainScript : Behaviour
 {
     public static TrainScript? Instance
@@ -13,6 +13,12 @@ public sealed class TrainScript : Behaviour
     }
 
     public Button? Button_GrasshopperAdd;
+
+    /// <summary>The student whose program is shown.</summary>
+    public StudentScript? CurrentstudentScript;
+
+    /// <summary>Forgets the student when the screen closes.</summary>
+    public void Clear() => CurrentstudentScript = null;
 
     protected override void Awake() => Instance = this;
 

@@ -10,22 +10,12 @@ using Engine.UI;
 namespace Courtyard.UI;
 
 // What the player's vitals, controls and interaction call on the canvas beyond the play interface:
-// the entry points of game over, the first-time potion hints and the desk's screens. The panels
-// behind them are not built yet; each does the least that keeps the game going.
+// the first-time potion hints and the marketing hint. The panels behind them are not built yet;
+// each does the least that keeps the game going.
 public sealed partial class GameCanvas
 {
     /// <summary>The play interface's potion button, pulsed by the low-vitals hint.</summary>
     public Widget? Button_Potion;
-
-    /// <summary>Set once the game-over entry point has been called, until a revival clears it.</summary>
-    public bool GameOverShown;
-
-    /// <summary>The player lost: the game-over screen's entry point.</summary>
-    public void Show_GameOverPanel(bool forceToStart)
-    {
-        GameOverShown = true;
-        Debug.Log("GameCanvas: game over" + (forceToStart ? " (back to the start)" : "") + ".");
-    }
 
     /// <summary>The first time health falls low: one hit-power potion if the stock is empty, and the booster panel.</summary>
     public void ShowFirstDamagePowerTime() => FirstPotionHint(1);
@@ -44,19 +34,7 @@ public sealed partial class GameCanvas
         AdvancedGameManager.Instance?.Panel_Booster?.SetActive(true);
     }
 
-    public void Show_Panel_Marketing()
-    {
-    }
-
     public void Show_Hint_Marketing()
-    {
-    }
-
-    public void Show_Panel_Notification()
-    {
-    }
-
-    public void Show_Panel_StudentPanel()
     {
     }
 }

@@ -16,6 +16,19 @@ public sealed partial class GameCanvas
     /// <summary>The interface side of the sign-design view: the designer follows the mode; leaving reloads the profile.</summary>
     public void ShopDesignMode(bool mode)
     {
+        var seated = Office.ManagerTableScript.Instance is { isPlayerSitting: true };
+        if (seated && Panel_StudentPanel != null)
+        {
+            if (mode)
+            {
+                Panel_StudentPanel.SetActive(false);
+            }
+            else
+            {
+                comingByMainStudentListButton = false;
+                Panel_StudentPanel.SetActive(true);
+            }
+        }
         Panel_ShopDesign?.SetActive(mode);
         if (!mode) AdvancedGameManager.Instance?.LoadProfile();
     }

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Engine.Tests.Platform;
+
+public class ParticleTests
+{
+    static (TestGame game, ParticleEffect effect) Burst(ParticleKind kind)
+    {
+        var g = new TestGame();
+        var go = g.Object("Hit");
+        go.transform.position = new Vector3(1, 2, 3);
+        var effect = go.AddComponent<ParticleEffect>(e => e.Use(kind));
+        effect.Play();
+        return (g, effect);
+    }
+
+    static string Snapshot(ParticleEffect e) => string.Join(";", e.Particles.ToArray().Select(p => p.position.ToString()));
+
+    [Theory]
+    [InlineData(ParticleKind.Burst)]
+    [InlineData(ParticleKind.Sparks)]
+    [InlineData(ParticleKind.Dust)]
+    public void A_play_throws_its_particles_which_fly_stand_still_while_time_stops_and_die_out(ParticleKind kind)
+    {
+        var (g, effect) = Burst(kind);
+        Assert.Equal(effect.count, effect.Particles.Length);
+        Assert.All(effect.Particles.ToArray(), p => Assert.Equal(new Vector3(1, 2, 3), p.position));
+
+        g.Frames(3);
+        Assert.All(effect.Particles.ToArray(), p => Assert.NotEqual(new Vector3(1, 2, 3), p.position));
+        var before = Snapshot(effect);
+        g.Runtime.TimeScale.Stop("pause");
+        g.Frames(30);
+        Assert.Equal(before, Snapshot(effect));
+        g.Runtime.TimeScale.Release("pause");
+
+        g.Advance(effect.lifetime + 0.1f);
+        Assert.False(effect.isPlaying);
+        Assert.Equal(0, effect.Particles.Length);
+    }
+
+    [Fact]
+    public void The_same_scene_throws_the_same_particles_and_leaves_the_games_random_draws_alone()
+    {
+        var (a, ea) = Burst(ParticleKind.Sparks);
+        var (b, eb) = Burst(ParticleKind.Sparks);
+        a.Frames(5);
+        b.Frames(5);
+        Assert.Equal(Snapshot(ea), Snapshot(eb));
+        Assert.Equal(new TestGame().Runtime.Rng.Value, a.Runtime.Rng.Value);
+    }
+}
