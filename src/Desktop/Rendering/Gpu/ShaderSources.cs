@@ -167,12 +167,21 @@ static class ShaderSources
                 vec3 n = normalize(worldNormal);
                 vec3 light = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
                 float sun = max(dot(n, -sunDirection), 0.0);
-                // One tap of the shadow map: the hard shadow of the device tier that casts them.
                 vec3 s = shadowCoord;
-                // Only faces turned to the sun look it up; a block of pixels turned away skips the read.
+                // Only faces turned to the sun look the map up; a block of pixels turned away skips the reads.
                 if (sun > 0.0 && shadowOn == 1 && s.x > 0.0 && s.x < 1.0 && s.y > 0.0 && s.y < 1.0 && s.z < 1.0)
                 {
-                    if (texture(texture1, s.xy).r + 0.0015 < s.z) sun = 0.0;
+                    // The four texels round the point, blended by where it falls between them: a
+                    // shadow's edge fades across one texel instead of stepping along the map's grid.
+                    float size = float(textureSize(texture1, 0).x);
+                    vec2 texel = s.xy * size - 0.5;
+                    vec2 f = fract(texel);
+                    vec2 at = (floor(texel) + 0.5) / size;
+                    float d = 1.0 / size;
+                    float z = s.z - 0.0015;
+                    float lit = mix(mix(step(z, texture(texture1, at).r), step(z, texture(texture1, at + vec2(d, 0.0)).r), f.x),
+                                    mix(step(z, texture(texture1, at + vec2(0.0, d)).r), step(z, texture(texture1, at + vec2(d, d)).r), f.x), f.y);
+                    sun *= lit;
                 }
                 // What the sun does not reach directly still gets a little of it back from lit surroundings.
                 light += sunColor * (sun + 0.2 * (1.0 - sun));
@@ -181,6 +190,11 @@ static class ShaderSources
                 // Walls darken softly toward the floor they stand on.
                 light *= mix(0.6, 1.0, smoothstep(0.0, 0.9, footHeight));
                 colour = albedo * light;
+                // Strong light rolls off toward white instead of clipping, keeping the hue: a sunlit
+                // pale wall or pavement stays its colour and keeps its texture.
+                float peak = max(colour.r, max(colour.g, colour.b));
+                float over = max(peak - 0.8, 0.0) * 5.0;
+                colour *= (0.8 + 0.2 * over / (1.0 + over)) / max(peak, 0.8);
             }
         """ + "\n" + Fog + "\n}";
 

@@ -85,7 +85,6 @@ internal static class InteractablesBuilder
             s.size = leafSize;
             s.offset = offset;
             s.color = DoorWood;
-            s.surface = Surface.Wood;
         });
         // Shut until the story stage opens it (from stage 1, after the prologue).
         Item(door, offset, leafSize, ItemType.Door, "Item_Door", InteractionType.Open).enabled = false;

@@ -118,7 +118,7 @@ internal static class ServicesBuilder
     {
         var hingeAt = new Vector3(-SchoolDoorWidth / 2, 0.2f, SchoolBuilder.Depth / 2 - 0.15f);
         var hinge = Blocks.Group(world, "ShopDoor", school, hingeAt);
-        Blocks.Box(world, "ShopDoor_Leaf", hinge.transform, new Vector3(SchoolDoorWidth / 2, SchoolDoorHeight / 2 - 0.1f, 0), new Vector3(SchoolDoorWidth - 0.05f, SchoolDoorHeight - 0.2f, 0.08f), DoorWood).Of(Surface.Wood);
+        Blocks.Box(world, "ShopDoor_Leaf", hinge.transform, new Vector3(SchoolDoorWidth / 2, SchoolDoorHeight / 2 - 0.1f, 0), new Vector3(SchoolDoorWidth - 0.05f, SchoolDoorHeight - 0.2f, 0.08f), DoorWood);
         var clips = hinge.AddComponent<ClipPlayer>();
         var open = new AnimationClip(DoorScript.LeftOpenClip, DoorSwingTime)
             .Key(0, hingeAt, Vector3.Zero)
