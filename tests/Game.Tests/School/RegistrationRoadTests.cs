@@ -73,7 +73,8 @@ public class RegistrationRoadTests
         // once: with no equipment placed it walks off instead of staying in the hall.
         game.Advance(StudentScript.HallWalkDelay + StudentScript.QueueMovesAfterHall + 0.2f);
         Assert.Equal(Status.Registered, applicant.currentStatus);
-        Assert.Null(desk.Queue1.StudentCandidate);
+        // (Another candidate may have moved up into it.)
+        Assert.Null(desk.PlaceOf(applicant));
         Assert.True(applicant.hasPath);
         Assert.NotSame(manager.StudentHallPoint, applicant.target);
 

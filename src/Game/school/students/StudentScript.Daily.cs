@@ -1,29 +1,18 @@
-using System.Numerics;
 using Courtyard.Equipment;
-using Courtyard.Office;
-using Courtyard.Opponents;
-using Courtyard.Roster;
 using Engine.Core;
 using Engine.Timing;
-using Engine.Tweens;
 
 namespace Courtyard.Students;
 
-// The everyday frame: movement and the animator, the decision when one is due, and every half
-// second the arrival at the place walked to (the equipment, a kata spot, a counter, the queue,
-// home, a chore) or the walk kept up to date.
+// The everyday share of the frame (the walk's frame, the fights' share and the followers' tick
+// are files of their own): the decision when one is due, and what a registered student does on
+// arriving (the equipment, a kata spot, a counter, home, a chore).
 public sealed partial class StudentScript
 {
-    /// <summary>How near the student stops to a fighter it goes for.</summary>
-    public const float StopNearEnemy = 2.25f;
-
     /// <summary>Happiness after a massage lasts this long.</summary>
     public const float HappyLength = 120f;
 
     // ---- daily state ----
-
-    /// <summary>The fight state; decisions are taken only while it is Idle or Moving.</summary>
-    public EnemyStatus status = EnemyStatus.Idle;
 
     /// <summary>The equipment in use, and the first equipment the student ever picked.</summary>
     public PhysicalEquipmentDetails? selectedEquipment;
@@ -44,109 +33,30 @@ public sealed partial class StudentScript
     public Transform? hand;
     public Transform? neck;
 
-    /// <summary>Fighting states of the fights' own file.</summary>
-    public bool gettingHit;
-    public bool learningNewMove;
-    public EnemyScript? enemyScript;
-    public readonly List<GameObject> EnemyList = new();
-
-    // Filled in by the fights' file: striking the target, and looking out for enemies.
-    partial void Attack();
-    partial void CheckForRealize();
-
-    // Filled in by the followers' file: the learning mode's end and keeping up with the player.
-    partial void FollowingTick();
-
     // Timers and animation events reach these by name.
     void RegisterDailyHandlers()
     {
         Handlers.Add(nameof(MakeTheMove), MakeTheMove);
         Handlers.Add(nameof(ResetStopTrigger), ResetStopTrigger);
         Handlers.Add(nameof(ResetToIdle), ResetToIdle);
-        Handlers.Add(nameof(Hit), Hit);
         Handlers.Add(nameof(CallEquipmentAnimation), CallEquipmentAnimation);
         Handlers.Add(nameof(MakeUnHappy), MakeUnHappy);
     }
 
-    void DailyFrame()
+    partial void DecideAtOnce() => Behave(true);
+
+    partial void DailyTick()
     {
-        if (isOnChampionship)
-        {
-            gameObject.SetActive(false);
-            return;
-        }
-        StepGlide();
-        if (Health <= 0 || status == EnemyStatus.Died || gettingHit) return;
-        if (animator != null)
-        {
-            if (!animator.enabled) animator.enabled = true;
-            animator.SetFloat(AnimHash_Speed, agent != null ? agent.velocity.Length() : 0f);
-        }
-        if (currentStatus == Status.Registered)
-        {
-            switch (status)
-            {
-                case EnemyStatus.Hitting:
-                    if (target != null) Attack();
-                    else if (EnemyList.Count == 0) Idle(false, false, 0);
-                    CheckForRealize();
-                    break;
-                case EnemyStatus.Escaping or EnemyStatus.Realizing:
-                    CheckForRealize();
-                    break;
-                case EnemyStatus.Moving or EnemyStatus.Idle:
-                    Behave(false);
-                    CheckForRealize();
-                    break;
-            }
-        }
-        if (status is EnemyStatus.Hitting or EnemyStatus.Realizing) return;
-        var now = Time.time;
-        if (now > lastCheckTime + TickPeriod)
-        {
-            lastCheckTime = now;
-            if (!HalfSecondTick(now)) return;
-        }
-        FaceTheDesk();
+        if (isHappy && Time.time > happinessStartTime + HappyLength) MakeUnHappy();
     }
 
-    // Returns false when the rest of the frame is to be skipped.
-    bool HalfSecondTick(float now)
+    // The place walked to is reached (the queue, an escape's end and a leaver's walk are the walk's own).
+    partial void OnArrived()
     {
-        if (isHappy && now > happinessStartTime + HappyLength) MakeUnHappy();
-        FollowingTick();
-        if (target == null || !target.gameObject.IsAlive()) return true;
-        float stop;
-        if (target == heroTransform) stop = StopNearPlayer;
-        else if ((enemyScript = target.gameObject.GetComponent<EnemyScript>()) != null) stop = StopNearEnemy;
-        else stop = StopNearPlace;
-        var distance = Vector3.Distance(transform.position, target.position);
-        if (agent is { isActiveAndEnabled: true } && hasPath && distance < stop + ArrivalMargin) return Arrive();
-        if (distance <= stop) return true;
-        if (isFollowingMode && heroTransform != null) SetTargetAndWalk(heroTransform, false);
-        else if (isGoingHome && agent != null && agent.velocity.LengthSquared() > 1e-4f && !isFollowingMode && !cacheFollowing) SetTargetAndWalk(target, false);
-        else if (currentStatus == Status.InQueue) agent?.SetDestination(target.position);
-        else return false;
-        return true;
-    }
-
-    // The place walked to is reached.
-    bool Arrive()
-    {
-        if (isEscaping)
-        {
-            isEscaping = false;
-            target = null;
-            Idle(true, false, 0);
-            animator?.SetTrigger(IdleTrigger);
-            status = EnemyStatus.Idle;
-            return false;
-        }
-        if (agent != null) agent.isStopped = true;
+        if (currentStatus != Status.Registered) return;
         if (currentDecision == Decision.Drinking)
         {
-            var counter = FindClosestTezgah();
-            if (counter != null)
+            if (FindClosestTezgah() is { } counter)
             {
                 counter.GetComponent<TezgahScript>()?.UseABardak();
                 animator?.SetTrigger(DrinkTrigger);
@@ -156,21 +66,9 @@ public sealed partial class StudentScript
             {
                 Idle(true, false, 0);
             }
+            return;
         }
-        else if (currentStatus == Status.InQueue && ManagerTableScript.Instance?.PlaceOf(this) is { Order: { } point })
-        {
-            Tween.Move(transform, point.position, SlideOntoPlace).SetEase(Ease.Linear);
-            ManagerTableScript.Instance.ArrangeTheQueue(null);
-        }
-        hasPath = false;
-        if (currentStatus is Status.Free or Status.Givenup)
-        {
-            // A candidate's walk, or a leaver's, ends here.
-            StudentSpawner.Instance?.RemoveStudent(this);
-            gameObject.World.Destroy(gameObject);
-            return true;
-        }
-        if (currentStatus == Status.Registered && selectedEquipment?.workingPoint is { } working && target == working)
+        if (selectedEquipment?.workingPoint is { } working && target == working)
         {
             if (agent != null)
             {
@@ -178,15 +76,14 @@ public sealed partial class StudentScript
                 agent.enabled = false;
             }
             Glide(working.position, working.rotation, SlideOntoPlace, local: false, thenTrain: true);
-            return true;
+            return;
         }
-        if (currentStatus == Status.Registered && selectedEquipment == null && currentDecision != Decision.Drinking
-            && target != null && target.gameObject.GetComponent<KataPoint>() is { } kata)
+        if (selectedEquipment == null && target != null && target.gameObject.GetComponent<KataPoint>() is { } kata)
         {
             kata.student = this;
             animator?.SetBool(FightingModeFlag, true);
         }
-        else if (isGoingHome && !isFollowingMode && currentStatus != Status.InQueue)
+        else if (isGoingHome && !isFollowingMode)
         {
             // Home for the night.
             if (agent != null) agent.isStopped = true;
@@ -196,6 +93,5 @@ public sealed partial class StudentScript
         {
             FinishChore();
         }
-        return true;
     }
 }
