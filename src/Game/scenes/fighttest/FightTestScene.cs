@@ -60,6 +60,7 @@ public static class FightTestScene
         var player = PlayerBuilder.Build(world, start.transform);
         var ui = InterfaceBuilder.Build(world);
         HudBuilder.Build(world, ui);
+        DemandPanelsBuilder.Build(world, ui.Canvas);
         SoundBuilder.Build(world);
         HitSparkPrefabs.Register(new GameObject(world, "EffectPool").AddComponent<EffectPool>());
         new GameObject(world, "Managers").AddComponent<TutorialManager>();

@@ -70,10 +70,12 @@ public static class TownScene
         });
 
         NightAndClockBuilder.Build(world, manager);
+        ThievesBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
         OnlineServicesBuilder.Build(world, ui, manager);
         Moves.MovesBuilder.Build(world, ui.GameCanvasMain);
         WarningPanelBuilder.Build(world, ui.Canvas);
+        DemandPanelsBuilder.Build(world, ui.Canvas);
 
         // Once every place stands: its solids, what can be interacted with, the player's body and HUD.
         TownLayers.Define();

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Courtyard.Opponents;
+using Courtyard.Player;
+using Courtyard.Scenes.FightTest;
+using Engine.Core;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.UI;
+using GameInput = Engine.Input.Input;
+
+namespace Courtyard.Scenes.Platform;
+
+/// <summary>
+/// The check keys of the town's encounters: hold G (or the right button) to guard, F (or the left
+/// button) to strike the fighter in front, K to strike it dead, T to look at the fighter after the player; F5 goes to tonight's first thief.
+/// </summary>
+public sealed class EncounterCheckControls : Behaviour
+{
+    /// <summary>How far from what it goes to a jump puts the player.</summary>
+    public const float JumpGap = 6f;
+
+    public Text? help;
+
+    protected override void Update()
+    {
+        var player = HeroPlayerScript.Instance;
+        if (player == null || player.IsDead) return;
+        player.isBlocking = GameInput.GetButton(InputNames.Fire2) || GameInput.GetKey(KeyCode.G);
+        if (GameInput.GetKeyDown(KeyCode.T)) FightTestControls.LookAtNearest(player);
+        if (GameInput.GetKeyDown(KeyCode.K)) FightTestControls.StrikeDead(player);
+        else if (GameInput.GetKeyDown(KeyCode.F) || GameInput.GetButtonDown(InputNames.Fire1)) FightTestControls.Strike(player, FightTestControls.StrikeDamage, FightTestControls.StrikeReach);
+        if (GameInput.GetKeyDown(KeyCode.F5) && ThievesBanditsManager.Instance is { thiefList.Count: > 0 } thieves) JumpBefore(player, thieves.thiefList[0].transform);
+    }
+
+    /// <summary>Puts the player <see cref="JumpGap"/> in front of a thing, looking at it.</summary>
+    static void JumpBefore(HeroPlayerScript player, Transform thing)
+    {
+        var at = thing.position + thing.forward * JumpGap;
+        JumpTo(player, at, thing.position);
+    }
+
+    static void JumpTo(HeroPlayerScript player, Vector3 at, Vector3 lookAt)
+    {
+        var body = player.characterController;
+        if (body != null) body.enabled = false;
+        player.transform.position = at;
+        if (body != null) body.enabled = true;
+        if (TouchpadFPSLook.Instance is { } look)
+        {
+            var to = lookAt - at;
+            look.h = MathF.Atan2(to.X, to.Z) * 180f / MathF.PI;
+            look.v = 0;
+            look.UpdateCameraSecretly();
+        }
+    }
+
+    public static Text HelpText(Widget parent)
+    {
+        var text = parent.Add(new Text("Text_EncounterHelp",
+            "Encounter check — G: guard · F: strike · K: strike dead · T: look at the fighter after you · F5: tonight's first thief")
+        {
+            fontSize = 26,
+            color = new Color(1, 1, 1, 0.9f),
+        });
+        text.Anchor(new Vector2(0, 1), new Vector2(0, 1), new Vector2(30, -20), new Vector2(1860, 36));
+        return text;
+    }
+}
