@@ -61,6 +61,7 @@ public static class FightTestScene
         var ui = InterfaceBuilder.Build(world);
         HudBuilder.Build(world, ui);
         DemandPanelsBuilder.Build(world, ui.Canvas);
+        FlowPanelsBuilder.Build(world, ui);
         SoundBuilder.Build(world);
         HitSparkPrefabs.Register(new GameObject(world, "EffectPool").AddComponent<EffectPool>());
         new GameObject(world, "Managers").AddComponent<TutorialManager>();
@@ -90,6 +91,7 @@ public static class FightTestScene
 
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        FlowPanelsBuilder.Raise(ui);
     }
 
     static void Sky(World world)

@@ -74,6 +74,8 @@ public static class TownScene
         StoryBuilder.Build(world, ui, player);
         OnlineServicesBuilder.Build(world, ui, manager);
         Moves.MovesBuilder.Build(world, ui.GameCanvasMain);
+        MapBuilder.Build(world, ui, layout, player.Player.transform);
+        FlowPanelsBuilder.Build(world, ui);
         WarningPanelBuilder.Build(world, ui.Canvas);
         DemandPanelsBuilder.Build(world, ui.Canvas);
 
@@ -83,10 +85,12 @@ public static class TownScene
         InteractablesBuilder.Build(world);
         TownItemsBuilder.Build(world, ui);
         StoryStageBuilder.Build(world, ui.Canvas);
-        Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain);
+        // The pause page's settings page; closing it goes back to the pause page.
+        ui.Canvas.Panel_Settings = Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain, ui.Canvas.Click_Close_Settings).Panel_Settings;
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
+        FlowPanelsBuilder.Raise(ui);
     }
 
     static void SetSky(World world)
