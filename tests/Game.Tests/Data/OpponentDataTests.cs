@@ -44,4 +44,18 @@ public class OpponentDataTests
         var e = Assert.Throws<DataException>(() => ThiefCatalog.Parse(Patched(ThiefCatalog.FileName, patch), ThiefCatalog.FileName));
         Assert.StartsWith(expected, e.Message);
     }
+
+    [Theory]
+    [InlineData("schools/1/schoolIndex=4", "rivals.json: school 1 (schoolIndex 4): schoolIndex")]
+    [InlineData("schools/2/schoolIndex=0", "rivals.json: school 2 (schoolIndex 0): schoolIndex")]
+    [InlineData("schools/0/leader/threatLines=[\"RivalThreat_9\"]", "rivals.json: school 0 (schoolIndex 0): leader: threatLines")]
+    [InlineData("schools/3/leader/name=\"Akane\"", "rivals.json: school 3 (schoolIndex 3): leader: name")]
+    [InlineData("schools/1/building/position=[0,0]", "rivals.json: school 1 (schoolIndex 1): building: position")]
+    [InlineData("fighters=[{\"name\":\"Rival_A\",\"gender\":\"Male\",\"suit\":[1,1,1],\"belt\":[0,0,0]}]", "rivals.json: fighters: the girls' school")]
+    [InlineData("raidStarts=[]", "rivals.json: raidStarts")]
+    public void A_bad_rivals_file_names_itself_the_record_and_the_field(string patch, string expected)
+    {
+        var e = Assert.Throws<DataException>(() => RivalCatalog.Parse(Patched(RivalCatalog.FileName, patch), RivalCatalog.FileName, 4));
+        Assert.StartsWith(expected, e.Message);
+    }
 }

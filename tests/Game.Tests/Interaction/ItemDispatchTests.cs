@@ -68,7 +68,7 @@ public class ItemDispatchTests
         { ItemType.NinjaStarExpert, "ThrowingStarMaster", new(Called: "ThrowingStarMaster: Talk") },
         { ItemType.Mother, "MotherScript", new(Called: "MotherScript: Talk", Fired: 1) },
         { ItemType.NPC, "CivilianController", new(Called: "CivilianController: SpeakwithHero") },
-        { ItemType.RivalSchoolMan, "RivalSchoolManScript", new(Called: "RivalSchoolManScript: Talk") },
+        { ItemType.RivalSchoolMan, "RivalSchoolManScript", new(Called: "SpeechManager: RivalLeader_0: RivalMeeting_0") },
         { ItemType.Location, "PassageHoleScript", new(Called: "PassageHoleScript: AskForBuying") },
         { ItemType.CageDoor, "CageDoorScript", new(Called: "CageDoorScript: TrytoOpen") },
         { ItemType.Student, "StudentScript", new(Called: "StudentScript: Show_StudentProgram") },
@@ -206,7 +206,14 @@ public class ItemDispatchTests
             case "ThrowingStarMaster": go.AddComponent<ThrowingStarMaster>(); break;
             case "MotherScript": go.AddComponent<MotherScript>(); break;
             case "CivilianController": go.AddComponent<CivilianController>(); break;
-            case "RivalSchoolManScript": go.AddComponent<RivalSchoolManScript>(); break;
+            case "RivalSchoolManScript":
+                new GameObject(game.World, "CharacterSpeech").AddComponent<Farwalk.SpeechManager>();
+                go.AddComponent<RivalSchoolManScript>(m =>
+                {
+                    m.Name = "RivalLeader_0";
+                    m.MeetingConversations = ["RivalMeeting_0"];
+                });
+                break;
             case "PassageHoleScript": go.AddComponent<PassageHoleScript>(); break;
             case "CageDoorScript": go.AddComponent<CageDoorScript>(); break;
             case "StudentScript": go.AddComponent<StudentScript>(s => s.Name = "Ada"); break;

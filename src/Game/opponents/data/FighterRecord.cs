@@ -87,12 +87,13 @@ public static class FighterData
     }
 
     /// <summary>Builds a copy of the kind where the prefab's caller places it.</summary>
-    public static EnemyScript Build(World world, FighterKind kind, int layer, int detect, Action<GameObject>? equip = null, Action<EnemyScript>? configure = null) =>
-        FighterBuilder.Build(world, kind.Look, Vector3.Zero, 0, layer, kind.Sword, go =>
+    public static EnemyScript Build(World world, FighterKind kind, int layer, int detect, Action<GameObject>? equip = null, Action<EnemyScript>? configure = null,
+        bool active = true) =>
+        FighterBuilder.Build(world, kind.Look, Vector3.Zero, 0, layer, kind.Sword, active: active, equip: go =>
         {
             AddLoot(kind, go);
             equip?.Invoke(go);
-        }, e =>
+        }, configure: e =>
         {
             Apply(kind, e);
             e.layerToDetect = detect;

@@ -71,6 +71,7 @@ public static class TownScene
 
         NightAndClockBuilder.Build(world, manager);
         ThievesBuilder.Build(world, manager);
+        RivalSchoolsBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
         OnlineServicesBuilder.Build(world, ui, manager);
         Moves.MovesBuilder.Build(world, ui.GameCanvasMain);
