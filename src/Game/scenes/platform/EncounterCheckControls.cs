@@ -11,10 +11,9 @@ using GameInput = Engine.Input.Input;
 namespace Courtyard.Scenes.Platform;
 
 /// <summary>
-/// The check keys of the town's encounters: hold G (or the right button) to guard, F (or the left
-/// button) to strike the fighter or rival school leader in front, K to strike a fighter dead, T to
-/// look at the fighter after the player; F5 goes to tonight's first thief, F6 to the next rival
-/// school's leader, F7 calls a raid now (its gates still hold).
+/// The check keys of the town's encounters beside the player's own fight keys: K strikes the
+/// fighter in front dead, T looks at the fighter after the player; F5 goes to tonight's first
+/// thief, F6 to the next rival school's leader, F7 calls a raid now (its gates still hold).
 /// </summary>
 public sealed class EncounterCheckControls : Behaviour
 {
@@ -32,10 +31,8 @@ public sealed class EncounterCheckControls : Behaviour
     {
         var player = HeroPlayerScript.Instance;
         if (player == null || player.IsDead) return;
-        player.isBlocking = GameInput.GetButton(InputNames.Fire2) || GameInput.GetKey(KeyCode.G);
         if (GameInput.GetKeyDown(KeyCode.T)) FightTestControls.LookAtNearest(player);
         if (GameInput.GetKeyDown(KeyCode.K)) FightTestControls.StrikeDead(player);
-        else if (GameInput.GetKeyDown(KeyCode.F) || GameInput.GetButtonDown(InputNames.Fire1)) Strike(player);
         if (GameInput.GetKeyDown(KeyCode.F5) && ThievesBanditsManager.Instance is { thiefList.Count: > 0 } thieves) JumpBefore(player, thieves.thiefList[0].transform);
         if (GameInput.GetKeyDown(KeyCode.F6) && leaders.Length > 0) JumpBefore(player, leaders[nextLeader++ % leaders.Length].transform);
         if (GameInput.GetKeyDown(KeyCode.F7) && gameObject.World.FindObjectOfType<RivalSchoolRaidScript>() is { } raid)
@@ -43,20 +40,6 @@ public sealed class EncounterCheckControls : Behaviour
             raid.ihtimal = 1;
             raid.DecideToRaid();
         }
-    }
-
-    // A rival school's leader within reach in front takes the blow; otherwise the fighter in front.
-    void Strike(HeroPlayerScript player)
-    {
-        var at = player.transform.position;
-        foreach (var leader in leaders)
-        {
-            if (!leader.IsAlive() || !leader.gameObject.activeInHierarchy) continue;
-            if (Vector3.Distance(leader.transform.position, at) > FightTestControls.StrikeReach) continue;
-            leader.GetDamage();
-            return;
-        }
-        FightTestControls.Strike(player, FightTestControls.StrikeDamage, FightTestControls.StrikeReach);
     }
 
     /// <summary>Puts the player <see cref="JumpGap"/> in front of a thing, looking at it.</summary>
@@ -84,7 +67,7 @@ public sealed class EncounterCheckControls : Behaviour
     public static Text HelpText(Widget parent)
     {
         var text = parent.Add(new Text("Text_EncounterHelp",
-            "Encounter check — G: guard · F: strike · K: strike dead · T: look at the fighter after you · F5: tonight's first thief · F6: next rival leader · F7: raid now")
+            "Encounter check — K: strike dead · T: look at the fighter after you · F5: tonight's first thief · F6: next rival leader · F7: raid now")
         {
             fontSize = 26,
             color = new Color(1, 1, 1, 0.9f),

@@ -5,10 +5,10 @@ using Engine.Scenes;
 namespace Courtyard.Scenes.Platform;
 
 /// <summary>
-/// The town with keys for checking its encounters in the window before the player's own attacks
-/// and travel exist: strike and guard as in the fight-test courtyard, and jump to where an
-/// encounter is (tonight's thieves, ...). Outside the game's build indices; play it on a scratch
-/// data folder.
+/// The town with keys for checking its encounters in the window: the fight-test courtyard's
+/// strike-dead and look keys, and jumps to where an encounter is (tonight's thieves, the rival
+/// schools' leaders, a raid now). Outside the game's build indices; play it on a scratch data
+/// folder.
 /// </summary>
 public static class TownEncountersScene
 {

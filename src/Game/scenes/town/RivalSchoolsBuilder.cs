@@ -132,13 +132,14 @@ internal static class RivalSchoolsBuilder
         return point.transform;
     }
 
-    // The leader stands beside the door facing the street, arms crossed.
+    // The leader stands beside the door facing the street, arms crossed. He is a person: the
+    // player's fists reach him, and he is talked to like one.
     static RivalSchoolManScript Leader(World world, Transform hall, RivalCatalog.SchoolPlace place, SchoolStudentSpawnerDoor door, Transform hiding)
     {
         var l = place.Leader;
         var go = new GameObject(world, "RivalLeader_" + place.SchoolIndex.ToString(CultureInfo.InvariantCulture), parent: hall)
         {
-            tag = "Item",
+            tag = EnemyScript.StudentTag,
             layer = TownLayers.Interactable,
         };
         go.transform.localPosition = new Vector3(DoorWidth / 2 + 1.2f, 0, Depth / 2 + 1.4f);
