@@ -62,6 +62,23 @@ public class RivalSchoolTests
     }
 
     [Fact]
+    public void The_players_fist_on_a_leader_is_the_blow_that_starts_the_door_fight()
+    {
+        var game = Town();
+        var leader = Leader(game, 0);
+        var at = leader.transform.position + leader.transform.forward * 1.2f;
+        game.Place(at, Engine.Core.Euler.ToEuler(leader.transform.rotation).Y + 180);
+        game.Get<Courtyard.Player.FPSHandRotator>().Switch_Hand(Courtyard.Player.Hand_Type.Fight, false);
+        game.Advance(Courtyard.Player.HeroPlayerScript.MoveGap + 0.1f);
+
+        game.Hero().Click_Fight_Move_Slot(0);
+        game.Advance(0.6f);
+
+        Assert.True(leader.getHittedToday);
+        Assert.True(game.Until(() => leader.SchoolStudentSpawnerDoor!.SpawnedStudents.Count > 0, 5f), "a defender came out");
+    }
+
+    [Fact]
     public void Beating_the_defenders_pays_for_each_one_the_school_lost_and_reports_the_door_fight()
     {
         var game = Town();
