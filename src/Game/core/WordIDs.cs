@@ -232,6 +232,10 @@ public enum WordIDs
     RivalLeader_1 = 2851,
     RivalLeader_2 = 2852,
     RivalLeader_3 = 2853,
+    // Opponents and encounters: the story's guard groups (numbered by us).
+    Item_CageDoor = 2860,
+    Notice_GardenOpen = 2861,
+    Item_UncleNote = 2862,
 
     // The game-flow panels: pause, game over, the note (numbered here).
     Pause_Title = 2000,

@@ -7,7 +7,7 @@ namespace Courtyard.Town;
 /// A civilian of the town. For now the word with the player and what the player's fists reach (a
 /// hit takes health away); walking the town and turning hostile come with the civilians.
 /// </summary>
-public sealed class CivilianController : Behaviour
+public sealed partial class CivilianController : Behaviour
 {
     public int health = 100;
 

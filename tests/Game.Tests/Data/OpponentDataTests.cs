@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 using Courtyard;
 using Courtyard.Core;
 using Courtyard.Opponents;
+using Engine.Logging;
+using Game.Tests.Harness;
 
 namespace Game.Tests.Data;
 
@@ -57,5 +59,44 @@ public class OpponentDataTests
     {
         var e = Assert.Throws<DataException>(() => RivalCatalog.Parse(Patched(RivalCatalog.FileName, patch), RivalCatalog.FileName, 4));
         Assert.StartsWith(expected, e.Message);
+    }
+
+    [Theory]
+    [InlineData("uncle/guards=[]", "storyfights.json: uncle: guards")]
+    [InlineData("garden/guards/1/range=0", "storyfights.json: garden: guard 1 (Garden_Guard_Nobu): range")]
+    [InlineData("camp/guards/2/fighter/health=0", "storyfights.json: camp: guard 2 (Slaver_Boss): health")]
+    [InlineData("camp/place/yaw=\"south\"", "storyfights.json at $.camp.place.yaw")]
+    [InlineData("-garden", "storyfights.json at $ (line 1): lacks the required field")]
+    public void A_bad_story_fights_file_names_itself_the_group_and_the_field(string patch, string expected)
+    {
+        var e = Assert.Throws<DataException>(() => StoryFightCatalog.Parse(Patched(StoryFightCatalog.FileName, patch), StoryFightCatalog.FileName));
+        Assert.StartsWith(expected, e.Message);
+    }
+
+    [Theory]
+    [InlineData(ThiefCatalog.FileName)]
+    [InlineData(RivalCatalog.FileName)]
+    [InlineData(StoryFightCatalog.FileName)]
+    public void A_broken_file_is_reported_and_the_town_stands_without_what_it_describes(string file)
+    {
+        var dir = Directory.CreateTempSubdirectory("courtyard-data-");
+        try
+        {
+            foreach (var f in Directory.GetFiles(GameAssembly.DataDirectory, "*.json"))
+                File.Copy(f, Path.Combine(dir.FullName, Path.GetFileName(f)));
+            File.WriteAllText(Path.Combine(dir.FullName, file), "{\"places\": [");
+
+            var game = GameHarness.Town(p => p.SetInt("Stage", 7), dataDirectory: dir.FullName);
+            game.Frames(2);
+
+            Assert.Contains(game.Runtime.Log.Lines, l => l.Level == LogLevel.Error && l.Text.StartsWith(file, StringComparison.Ordinal));
+            Assert.Equal(file == ThiefCatalog.FileName, game.Get<ThievesBanditsManager>().thiefTemplates.Count == 0);
+            Assert.Equal(file == RivalCatalog.FileName, game.World.FindObjectOfType<RivalSchoolRaidScript>() == null);
+            Assert.Equal(file == StoryFightCatalog.FileName, game.World.FindObjectOfType<UncleFight>() == null);
+        }
+        finally
+        {
+            dir.Delete(recursive: true);
+        }
     }
 }

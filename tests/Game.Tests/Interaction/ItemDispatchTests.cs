@@ -70,7 +70,8 @@ public class ItemDispatchTests
         { ItemType.NPC, "CivilianController", new(Called: "CivilianController: SpeakwithHero") },
         { ItemType.RivalSchoolMan, "RivalSchoolManScript", new(Called: "SpeechManager: RivalLeader_0: RivalMeeting_0") },
         { ItemType.Location, "PassageHoleScript", new(Called: "PassageHoleScript: AskForBuying") },
-        { ItemType.CageDoor, "CageDoorScript", new(Called: "CageDoorScript: TrytoOpen") },
+        // The cage is tried through its item in the story fights' tests.
+        { ItemType.CageDoor, "CageDoorScript", new() },
         { ItemType.Student, "StudentScript", new(Called: "StudentScript: Show_StudentProgram") },
         { ItemType.Note, "NoteScript", new(Called: "NoteScript: Read", Fired: 1) },
         { ItemType.Note, "note being read", new(Called: "NoteScript: Unread") },

@@ -13,7 +13,8 @@ namespace Courtyard.Scenes.Platform;
 /// <summary>
 /// The check keys of the town's encounters beside the player's own fight keys: K strikes the
 /// fighter in front dead, T looks at the fighter after the player; F5 goes to tonight's first
-/// thief, F6 to the next rival school's leader, F7 calls a raid now (its gates still hold).
+/// thief, F6 to the next rival school's leader, F7 calls a raid now (its gates still hold), F8 to
+/// the next of the story's guarded places (the uncle's men are shown for it).
 /// </summary>
 public sealed class EncounterCheckControls : Behaviour
 {
@@ -23,9 +24,17 @@ public sealed class EncounterCheckControls : Behaviour
     public Text? help;
 
     RivalSchoolManScript[] leaders = [];
-    int nextLeader;
+    Transform[] guarded = [];
+    int nextLeader, nextGuarded;
 
-    protected override void Start() => leaders = [.. gameObject.World.FindObjectsOfType<RivalSchoolManScript>(includeInactive: true)];
+    protected override void Start()
+    {
+        var world = gameObject.World;
+        leaders = [.. world.FindObjectsOfType<RivalSchoolManScript>(includeInactive: true)];
+        Behaviour?[] groups = [world.FindObjectOfType<MafiaGirlSlaverEntrance>(), world.FindObjectOfType<GardenEntranceScript>()];
+        guarded = [.. groups.OfType<Behaviour>().Select(g => g.transform)];
+        if (Courtyard.Core.AdvancedGameManager.Instance?.UncleTeam is { } uncle) guarded = [.. guarded, uncle.transform];
+    }
 
     protected override void Update()
     {
@@ -35,6 +44,13 @@ public sealed class EncounterCheckControls : Behaviour
         if (GameInput.GetKeyDown(KeyCode.K)) FightTestControls.StrikeDead(player);
         if (GameInput.GetKeyDown(KeyCode.F5) && ThievesBanditsManager.Instance is { thiefList.Count: > 0 } thieves) JumpBefore(player, thieves.thiefList[0].transform);
         if (GameInput.GetKeyDown(KeyCode.F6) && leaders.Length > 0) JumpBefore(player, leaders[nextLeader++ % leaders.Length].transform);
+        if (GameInput.GetKeyDown(KeyCode.F8) && guarded.Length > 0)
+        {
+            var place = guarded[nextGuarded++ % guarded.Length];
+            place.gameObject.SetActive(true);
+            // In front of the place's gateway, looking in.
+            JumpTo(player, place.position + place.forward * 16f, place.position);
+        }
         if (GameInput.GetKeyDown(KeyCode.F7) && gameObject.World.FindObjectOfType<RivalSchoolRaidScript>() is { } raid)
         {
             raid.ihtimal = 1;
@@ -67,7 +83,7 @@ public sealed class EncounterCheckControls : Behaviour
     public static Text HelpText(Widget parent)
     {
         var text = parent.Add(new Text("Text_EncounterHelp",
-            "Encounter check — K: strike dead · T: look at the fighter after you · F5: tonight's first thief · F6: next rival leader · F7: raid now")
+            "Encounter check — K: strike dead · T: look at the fighter after you · F5: tonight's first thief · F6: next rival leader · F7: raid now · F8: next guarded place")
         {
             fontSize = 26,
             color = new Color(1, 1, 1, 0.9f),

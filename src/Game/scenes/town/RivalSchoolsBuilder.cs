@@ -45,16 +45,9 @@ internal static class RivalSchoolsBuilder
 
     public static void Build(World world, AdvancedGameManager manager)
     {
-        RivalCatalog.Catalog catalog;
-        try
-        {
-            catalog = RivalCatalog.Load(GameDataFolder.File(RivalCatalog.FileName), manager.Schools.Count);
-        }
-        catch (DataException e)
-        {
-            world.Runtime.Log.Error(e.Message + " The rival schools stay closed and never raid.");
-            return;
-        }
+        var catalog = DesignFile.Load(world, () => RivalCatalog.Load(GameDataFolder.File(RivalCatalog.FileName), manager.Schools.Count),
+            "The rival schools stay closed and never raid.");
+        if (catalog == null) return;
         var detect = ThievesBuilder.Foes;
         var all = catalog.Fighters.Select(k => RivalStudentPrefab.For(k, 0, detect)).ToList();
         var girls = all.Where(t => t.gender == Gender.Female).ToList();

@@ -15,16 +15,8 @@ internal static class ThievesBuilder
     {
         var thieves = manager.MafiaAndThieves?.GetComponent<ThievesBanditsManager>();
         if (thieves == null) return;
-        ThiefCatalog.Catalog catalog;
-        try
-        {
-            catalog = ThiefCatalog.Load(GameDataFolder.File(ThiefCatalog.FileName));
-        }
-        catch (DataException e)
-        {
-            world.Runtime.Log.Error(e.Message + " No thieves come at night.");
-            return;
-        }
+        var catalog = DesignFile.Load(world, () => ThiefCatalog.Load(GameDataFolder.File(ThiefCatalog.FileName)), "No thieves come at night.");
+        if (catalog == null) return;
         var detect = Foes;
         foreach (var kind in catalog.Kinds) thieves.thiefTemplates.Add(ThiefPrefab.For(kind, 0, detect));
         for (var i = 0; i < catalog.Places.Count; i++)

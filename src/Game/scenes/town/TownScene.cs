@@ -72,6 +72,7 @@ public static class TownScene
         NightAndClockBuilder.Build(world, manager);
         ThievesBuilder.Build(world, manager);
         RivalSchoolsBuilder.Build(world, manager);
+        StoryFightsBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
         OnlineServicesBuilder.Build(world, ui, manager);
         var moves = Moves.MovesBuilder.Build(world, ui.GameCanvasMain, player.Hands.HasTrigger);
