@@ -236,6 +236,10 @@ public enum WordIDs
     Item_CageDoor = 2860,
     Notice_GardenOpen = 2861,
     Item_UncleNote = 2862,
+    // Opponents and encounters: the night attackers, the stealth scene and the prologue dream (numbered by us).
+    WarningForMassageDistance = 2870,
+    Item_Mother = 2871,
+    Item_Clothes = 2872,
 
     // The game-flow panels: pause, game over, the note (numbered here).
     Pause_Title = 2000,

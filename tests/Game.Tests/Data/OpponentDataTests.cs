@@ -77,6 +77,7 @@ public class OpponentDataTests
     [InlineData(ThiefCatalog.FileName)]
     [InlineData(RivalCatalog.FileName)]
     [InlineData(StoryFightCatalog.FileName)]
+    [InlineData(EncounterCatalog.FileName)]
     public void A_broken_file_is_reported_and_the_town_stands_without_what_it_describes(string file)
     {
         var dir = Directory.CreateTempSubdirectory("courtyard-data-");
@@ -93,10 +94,22 @@ public class OpponentDataTests
             Assert.Equal(file == ThiefCatalog.FileName, game.Get<ThievesBanditsManager>().thiefTemplates.Count == 0);
             Assert.Equal(file == RivalCatalog.FileName, game.World.FindObjectOfType<RivalSchoolRaidScript>() == null);
             Assert.Equal(file == StoryFightCatalog.FileName, game.World.FindObjectOfType<UncleFight>() == null);
+            Assert.Equal(file == EncounterCatalog.FileName, game.World.FindObjectOfType<TriggerChecker>() == null);
         }
         finally
         {
             dir.Delete(recursive: true);
         }
+    }
+
+    [Theory]
+    [InlineData("salon/attackers=[]", "encounters.json: salon: attackers")]
+    [InlineData("salon/point=[1,2]", "encounters.json: salon: point")]
+    [InlineData("salon/attackers/1/height=3", "encounters.json: salon: attacker 1 (Thug_Ryo): height")]
+    [InlineData("stealth/place/position=[0,0,\"x\"]", "encounters.json at $.stealth.place.position")]
+    public void A_bad_encounters_file_names_itself_the_record_and_the_field(string patch, string expected)
+    {
+        var e = Assert.Throws<DataException>(() => EncounterCatalog.Parse(Patched(EncounterCatalog.FileName, patch), EncounterCatalog.FileName));
+        Assert.StartsWith(expected, e.Message);
     }
 }

@@ -14,17 +14,21 @@ namespace Courtyard.Scenes.Platform;
 /// The check keys of the town's encounters beside the player's own fight keys: K strikes the
 /// fighter in front dead, T looks at the fighter after the player; F5 goes to tonight's first
 /// thief, F6 to the next rival school's leader, F7 calls a raid now (its gates still hold), F8 to
-/// the next of the story's guarded places (the uncle's men are shown for it).
+/// the next of the story's guarded places (the uncle's men are shown for it) and the sleeping
+/// girl's yard, F10 starts the massage salon's event and goes there.
 /// </summary>
 public sealed class EncounterCheckControls : Behaviour
 {
     /// <summary>How far from what it goes to a jump puts the player.</summary>
     public const float JumpGap = 6f;
 
+    /// <summary>How far before a guarded place's gateway, and before the sleeping girl's yard, the jumps land.</summary>
+    public const float GroupGap = 16f, YardGap = 9f;
+
     public Text? help;
 
     RivalSchoolManScript[] leaders = [];
-    Transform[] guarded = [];
+    (Transform place, float gap)[] guarded = [];
     int nextLeader, nextGuarded;
 
     protected override void Start()
@@ -32,8 +36,9 @@ public sealed class EncounterCheckControls : Behaviour
         var world = gameObject.World;
         leaders = [.. world.FindObjectsOfType<RivalSchoolManScript>(includeInactive: true)];
         Behaviour?[] groups = [world.FindObjectOfType<MafiaGirlSlaverEntrance>(), world.FindObjectOfType<GardenEntranceScript>()];
-        guarded = [.. groups.OfType<Behaviour>().Select(g => g.transform)];
-        if (Courtyard.Core.AdvancedGameManager.Instance?.UncleTeam is { } uncle) guarded = [.. guarded, uncle.transform];
+        guarded = [.. groups.OfType<Behaviour>().Select(g => (g.transform, GroupGap))];
+        if (Courtyard.Core.AdvancedGameManager.Instance?.UncleTeam is { } uncle) guarded = [.. guarded, (uncle.transform, GroupGap)];
+        if (world.Find("SleepingGirlYard") is { } yard) guarded = [.. guarded, (yard.transform, YardGap)];
     }
 
     protected override void Update()
@@ -46,10 +51,15 @@ public sealed class EncounterCheckControls : Behaviour
         if (GameInput.GetKeyDown(KeyCode.F6) && leaders.Length > 0) JumpBefore(player, leaders[nextLeader++ % leaders.Length].transform);
         if (GameInput.GetKeyDown(KeyCode.F8) && guarded.Length > 0)
         {
-            var place = guarded[nextGuarded++ % guarded.Length];
+            var (place, gap) = guarded[nextGuarded++ % guarded.Length];
             place.gameObject.SetActive(true);
             // In front of the place's gateway, looking in.
-            JumpTo(player, place.position + place.forward * 16f, place.position);
+            JumpTo(player, place.position + place.forward * gap, place.position);
+        }
+        if (GameInput.GetKeyDown(KeyCode.F10) && Courtyard.Story.ObjectiveManager.Instance is { } story && Courtyard.Core.AdvancedGameManager.Instance?.MassageSaloon is { } salon)
+        {
+            story.Event_ActivateMassage();
+            JumpTo(player, salon.position + new Vector3(0, 0, -8), salon.position);
         }
         if (GameInput.GetKeyDown(KeyCode.F7) && gameObject.World.FindObjectOfType<RivalSchoolRaidScript>() is { } raid)
         {
@@ -83,7 +93,7 @@ public sealed class EncounterCheckControls : Behaviour
     public static Text HelpText(Widget parent)
     {
         var text = parent.Add(new Text("Text_EncounterHelp",
-            "Encounter check — K: strike dead · T: look at the fighter after you · F5: tonight's first thief · F6: next rival leader · F7: raid now · F8: next guarded place")
+            "Encounter check — K: strike dead · T: look at the fighter after you · F5: tonight's first thief · F6: next rival leader · F7: raid now · F8: next guarded place · F10: salon thugs")
         {
             fontSize = 26,
             color = new Color(1, 1, 1, 0.9f),

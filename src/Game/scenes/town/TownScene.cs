@@ -74,6 +74,7 @@ public static class TownScene
         RivalSchoolsBuilder.Build(world, manager);
         StoryFightsBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
+        NightEncountersBuilder.Build(world, manager);
         OnlineServicesBuilder.Build(world, ui, manager);
         var moves = Moves.MovesBuilder.Build(world, ui.GameCanvasMain, player.Hands.HasTrigger);
         MapBuilder.Build(world, ui, layout, player.Player.transform);
