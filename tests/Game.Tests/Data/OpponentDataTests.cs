@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Courtyard;
 using Courtyard.Core;
 using Courtyard.Opponents;
+using Courtyard.Story;
 using Engine.Logging;
 using Game.Tests.Harness;
 
@@ -110,6 +111,17 @@ public class OpponentDataTests
     public void A_bad_encounters_file_names_itself_the_record_and_the_field(string patch, string expected)
     {
         var e = Assert.Throws<DataException>(() => EncounterCatalog.Parse(Patched(EncounterCatalog.FileName, patch), EncounterCatalog.FileName));
+        Assert.StartsWith(expected, e.Message);
+    }
+
+    [Theory]
+    [InlineData("totalCount=-1", "dream.json: totalCount")]
+    [InlineData("attackers=[]", "dream.json: attackers")]
+    [InlineData("spawnPoints/2/position=[1,1]", "dream.json: spawnPoint 2: position")]
+    [InlineData("firstAttacker/gender=\"Shadow\"", "dream.json: firstAttacker (Dream_Shadow_First): gender")]
+    public void A_bad_dream_file_names_itself_the_record_and_the_field(string patch, string expected)
+    {
+        var e = Assert.Throws<DataException>(() => DreamCatalog.Parse(Patched(DreamCatalog.FileName, patch), DreamCatalog.FileName));
         Assert.StartsWith(expected, e.Message);
     }
 }

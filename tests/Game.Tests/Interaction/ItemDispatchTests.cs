@@ -66,7 +66,8 @@ public class ItemDispatchTests
         { ItemType.Smuggler, "SmugglerScript", new(Called: "SmugglerScript: Talk") },
         { ItemType.TournamentOrganizer, "OrganizerScript", new(Called: "OrganizerScript: Talk") },
         { ItemType.NinjaStarExpert, "ThrowingStarMaster", new(Called: "ThrowingStarMaster: Talk") },
-        { ItemType.Mother, "MotherScript", new(Called: "MotherScript: Talk", Fired: 1) },
+        // The mother is talked to through her item in the dream's tests.
+        { ItemType.Mother, "MotherScript", new(Fired: 1) },
         { ItemType.NPC, "CivilianController", new(Called: "CivilianController: SpeakwithHero") },
         { ItemType.RivalSchoolMan, "RivalSchoolManScript", new(Called: "SpeechManager: RivalLeader_0: RivalMeeting_0") },
         { ItemType.Location, "PassageHoleScript", new(Called: "PassageHoleScript: AskForBuying") },

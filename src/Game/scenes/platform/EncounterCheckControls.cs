@@ -15,7 +15,7 @@ namespace Courtyard.Scenes.Platform;
 /// fighter in front dead, T looks at the fighter after the player; F5 goes to tonight's first
 /// thief, F6 to the next rival school's leader, F7 calls a raid now (its gates still hold), F8 to
 /// the next of the story's guarded places (the uncle's men are shown for it) and the sleeping
-/// girl's yard, F10 starts the massage salon's event and goes there.
+/// girl's yard, F12 starts the massage salon's event and goes there.
 /// </summary>
 public sealed class EncounterCheckControls : Behaviour
 {
@@ -56,7 +56,7 @@ public sealed class EncounterCheckControls : Behaviour
             // In front of the place's gateway, looking in.
             JumpTo(player, place.position + place.forward * gap, place.position);
         }
-        if (GameInput.GetKeyDown(KeyCode.F10) && Courtyard.Story.ObjectiveManager.Instance is { } story && Courtyard.Core.AdvancedGameManager.Instance?.MassageSaloon is { } salon)
+        if (GameInput.GetKeyDown(KeyCode.F12) && Courtyard.Story.ObjectiveManager.Instance is { } story && Courtyard.Core.AdvancedGameManager.Instance?.MassageSaloon is { } salon)
         {
             story.Event_ActivateMassage();
             JumpTo(player, salon.position + new Vector3(0, 0, -8), salon.position);
@@ -93,7 +93,7 @@ public sealed class EncounterCheckControls : Behaviour
     public static Text HelpText(Widget parent)
     {
         var text = parent.Add(new Text("Text_EncounterHelp",
-            "Encounter check — K: strike dead · T: look at the fighter after you · F5: tonight's first thief · F6: next rival leader · F7: raid now · F8: next guarded place · F10: salon thugs")
+            "Encounter check — K: strike dead · T: look at the fighter after you · F5: tonight's first thief · F6: next rival leader · F7: raid now · F8: next guarded place · F12: salon thugs")
         {
             fontSize = 26,
             color = new Color(1, 1, 1, 0.9f),
