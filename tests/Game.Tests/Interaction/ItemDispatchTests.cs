@@ -68,7 +68,7 @@ public class ItemDispatchTests
         { ItemType.NinjaStarExpert, "ThrowingStarMaster", new(Called: "ThrowingStarMaster: Talk") },
         // The mother is talked to through her item in the dream's tests.
         { ItemType.Mother, "MotherScript", new(Fired: 1) },
-        { ItemType.NPC, "CivilianController", new(Called: "CivilianController: SpeakwithHero") },
+        { ItemType.NPC, "CivilianController", new(Called: "SpeechManager: Mei: Civilian_Talk_1") },
         { ItemType.RivalSchoolMan, "RivalSchoolManScript", new(Called: "SpeechManager: RivalLeader_0: RivalMeeting_0") },
         { ItemType.Location, "PassageHoleScript", new(Called: "PassageHoleScript: AskForBuying") },
         // The cage is tried through its item in the story fights' tests.
@@ -207,7 +207,14 @@ public class ItemDispatchTests
             case "OrganizerScript": go.AddComponent<OrganizerScript>(); break;
             case "ThrowingStarMaster": go.AddComponent<ThrowingStarMaster>(); break;
             case "MotherScript": go.AddComponent<MotherScript>(); break;
-            case "CivilianController": go.AddComponent<CivilianController>(); break;
+            case "CivilianController":
+                new GameObject(game.World, "CharacterSpeech").AddComponent<Farwalk.SpeechManager>();
+                go.AddComponent<CivilianController>(c =>
+                {
+                    c.Name = "Mei";
+                    c.Conversations = [nameof(WordIDs.Civilian_Talk_1)];
+                });
+                break;
             case "RivalSchoolManScript":
                 new GameObject(game.World, "CharacterSpeech").AddComponent<Farwalk.SpeechManager>();
                 go.AddComponent<RivalSchoolManScript>(m =>
