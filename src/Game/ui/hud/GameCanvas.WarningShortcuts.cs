@@ -105,7 +105,7 @@ public sealed partial class GameCanvas
     }
 
     /// <summary>The student the shortcut concerns, while still one of the school's.</summary>
-    static StudentScript? PendingStudent()
+    internal static StudentScript? PendingStudent()
     {
         var held = AdvertisementController.Instance?.tempStudent;
         var student = held.IsAlive() ? held!.GetComponent<StudentScript>() : null;
@@ -121,7 +121,7 @@ public sealed partial class GameCanvas
         ShowWarningPanel(Loc.Get(WordIDs.Warning_StudentGone), false, false, false);
     }
 
-    static void MarkHelperButton(Button? button)
+    internal static void MarkHelperButton(Button? button)
     {
         if (button == null) return;
         button.background.color = HelperYellow;
