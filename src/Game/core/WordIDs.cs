@@ -217,4 +217,21 @@ public enum WordIDs
     Map_HowToGo = 2035,
     Map_ByGem = 2036,
     Map_ByAdvert = 2037,
+
+    // The school sign designer, the buyable rooms and the login reward (numbered by us).
+    FirstWatchToEarnSymbol = 2900,
+    Warning_TypeYourSchoolName = 2901,
+    Warning_NeedMinimumExp = 2902,
+    DescRevir = 2903,
+    DescKata = 2904,
+    DescMeditasyon = 2905,
+    RewardDone = 2906,
+    SignDesign_Title = 2907,
+    SignDesign_NamePlaceholder = 2908,
+    SignDesign_Save = 2909,
+    SignDesign_Unlock = 2910,
+    SignDesign_Colour = 2911,
+    SignDesign_Close = 2912,
+    Item_SchoolSign = 2913,
+    SignDesign_Open = 2914,
 }

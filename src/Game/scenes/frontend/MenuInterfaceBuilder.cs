@@ -6,6 +6,8 @@ using Engine.Localisation;
 using Engine.Rendering;
 using Engine.UI;
 
+using static Courtyard.Scenes.WidgetParts;
+
 namespace Courtyard.Scenes.Frontend;
 
 /// <summary>
@@ -44,15 +46,6 @@ internal static class MenuInterfaceBuilder
         menu.Panel_AreYouSure = Confirmation(root, menu);
         menu.Panel_CharacterSelection = HeroChoice(root, menu);
         menu.Panel_Loading = LoadingScreen(world, root, menu);
-    }
-
-    static Button Button(Widget parent, string name, string text, Color colour, Action click)
-    {
-        var button = parent.Add(new Button(name, text));
-        button.background.color = colour;
-        button.label.fontSize = 40;
-        button.onClick.AddListener(click);
-        return button;
     }
 
     static void Counters(Widget root, MainMenuCanvas menu)

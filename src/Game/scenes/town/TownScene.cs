@@ -88,6 +88,7 @@ public static class TownScene
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
+        SignDesignBuilder.Build(world, ui);
         FlowPanelsBuilder.Raise(ui);
     }
 
