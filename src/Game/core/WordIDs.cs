@@ -234,4 +234,15 @@ public enum WordIDs
     SignDesign_Close = 2912,
     Item_SchoolSign = 2913,
     SignDesign_Open = 2914,
+
+    // The students' fights and revival (no catalogue number; numbered here).
+    Warning_StudentDishonored = 2600,
+    Warning_StudentInjured = 2601,
+    Relived = 2602,
+    Died = 2603,
+
+    // The commands to students.
+    Command_Follow = 2610,
+    Command_Dismiss = 2611,
+    Command_WatchMe = 2612,
 }

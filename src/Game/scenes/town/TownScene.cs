@@ -72,7 +72,7 @@ public static class TownScene
         NightAndClockBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
         OnlineServicesBuilder.Build(world, ui, manager);
-        Moves.MovesBuilder.Build(world, ui.GameCanvasMain);
+        var moves = Moves.MovesBuilder.Build(world, ui.GameCanvasMain, player.Hands.HasTrigger);
         MapBuilder.Build(world, ui, layout, player.Player.transform);
         FlowPanelsBuilder.Build(world, ui);
         WarningPanelBuilder.Build(world, ui.Canvas);
@@ -87,8 +87,10 @@ public static class TownScene
         ui.Canvas.Panel_Settings = Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain, ui.Canvas.Click_Close_Settings).Panel_Settings;
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        FightPanelBuilder.Build(ui, moves, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
         SignDesignBuilder.Build(world, ui);
+        SchoolFightsBuilder.Build(manager, ui, player);
         FlowPanelsBuilder.Raise(ui);
     }
 
