@@ -234,6 +234,12 @@ public enum WordIDs
     SignDesign_Close = 2912,
     Item_SchoolSign = 2913,
     SignDesign_Open = 2914,
+    Area_Infirmary = 2915,
+    Area_KataHall = 2916,
+    Area_MeditationRoom = 2917,
+    AreaBuying_Title = 2918,
+    AreaBuying_Yes = 2919,
+    AreaBuying_No = 2920,
 
     // The students' fights and revival (no catalogue number; numbered here).
     Warning_StudentDishonored = 2600,

@@ -90,6 +90,7 @@ public static class TownScene
         FightPanelBuilder.Build(ui, moves, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
         SignDesignBuilder.Build(world, ui);
+        BuyableAreasBuilder.Build(world, ui);
         SchoolFightsBuilder.Build(manager, ui, player);
         FlowPanelsBuilder.Raise(ui);
     }
