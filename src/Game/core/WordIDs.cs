@@ -240,6 +240,14 @@ public enum WordIDs
     AreaBuying_Title = 2918,
     AreaBuying_Yes = 2919,
     AreaBuying_No = 2920,
+    LoginReward_Open = 2921,
+    LoginReward_Title = 2922,
+    LoginReward_Intro = 2923,
+    LoginReward_Day = 2924,
+    LoginReward_Double = 2925,
+    LoginReward_Collected = 2926,
+    LoginReward_Doubled = 2927,
+    LoginReward_Close = 2928,
 
     // The students' fights and revival (no catalogue number; numbered here).
     Warning_StudentDishonored = 2600,

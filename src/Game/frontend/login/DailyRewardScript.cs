@@ -2,6 +2,7 @@ using Courtyard.Core;
 using Courtyard.Frontend.Menu;
 using Courtyard.Services;
 using Engine.Core;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Courtyard.Frontend.Login;
@@ -26,6 +27,15 @@ public sealed partial class DailyRewardScript : Behaviour
 
     public Widget? dailyRewardPanel;
 
+    /// <summary>The menu's button that opens the panel; shown only while today's reward waits.</summary>
+    public Widget? button_ShowDailyReward;
+
+    /// <summary>The looks of the claimable day's button and of the others.</summary>
+    public Color sprite_Active = new(1f, 0.8f, 0.2f);
+    public Color sprite_Pasive = new(0.3f, 0.3f, 0.34f);
+
+    public Text? text_Description;
+
     /// <summary>The day buttons, their doubling buttons and the pointers beside them; element 0 is day 1.</summary>
     public Button?[] button_reward = new Button?[LoginReward.Days];
     public Widget?[] button_rewardDouble = new Widget?[LoginReward.Days];
@@ -39,6 +49,8 @@ public sealed partial class DailyRewardScript : Behaviour
 
     protected override void OnDestroy() => Singleton<DailyRewardScript>.Clear(this);
 
+    protected override void Start() => button_ShowDailyReward?.SetActive(FrontendKeys.LastRewardTime.Get() != Today);
+
     /// <summary>Day <paramref name="day"/>'s reward (1 to 7), or null for another number.</summary>
     public LoginReward? Reward(int day)
     {
@@ -47,6 +59,9 @@ public sealed partial class DailyRewardScript : Behaviour
     }
 
     public Widget? DoubleButton(int day) => Day(button_rewardDouble, day);
+
+    /// <summary>Today's day of the year (1 to 366) on the local calendar, from the game's clock.</summary>
+    public int Today => (gameObject.World.Runtime.GetService<TimeProvider>() ?? TimeProvider.System).GetLocalNow().DayOfYear;
 
     static T? Day<T>(T?[] row, int day) where T : class => day >= 1 && day <= row.Length ? row[day - 1] : null;
 

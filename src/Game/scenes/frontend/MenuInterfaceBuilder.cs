@@ -67,6 +67,7 @@ internal static class MenuInterfaceBuilder
         Button(screen, "Button_Play", Loc.Get(WordIDs.Menu_Play), Primary, menu.Click_PlayGame).At(Left, 440, ButtonWidth, ButtonHeight);
         Button(screen, "Button_Exit", Loc.Get(WordIDs.Menu_Exit), Secondary, menu.Click_Exit).At(Left, 580, ButtonWidth, ButtonHeight);
         MenuLeaderboardBuilder.Build(screen, menu);
+        MenuDailyRewardBuilder.Build(screen, menu);
         return screen;
     }
 
