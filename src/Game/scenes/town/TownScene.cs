@@ -92,6 +92,9 @@ public static class TownScene
         SignDesignBuilder.Build(world, ui);
         BuyableAreasBuilder.Build(world, ui);
         SchoolFightsBuilder.Build(manager, ui, player);
+        TownPeopleBuilder.Build(world, layout);
+        WeatherBuilder.Build(world);
+        AmbientBuilder.Build(world);
         FlowPanelsBuilder.Raise(ui);
     }
 
