@@ -105,7 +105,8 @@ internal static class SignDesignBuilder
             w.size = 0.22f;
             w.color = Gold;
         });
-        var item = InteractablesBuilder.Item(stand, new Vector3(0, 1f, 0), new Vector3(1.8f, 1.6f, 0.3f), ItemType.Shop, WordIDs.Item_SchoolSign.ToString(), InteractionType.Design);
+        // Taller than the board, so the crosshair meets it from close by as well.
+        var item = InteractablesBuilder.Item(stand, new Vector3(0, 1.2f, 0), new Vector3(1.8f, 2.2f, 0.3f), ItemType.Shop, WordIDs.Item_SchoolSign.ToString(), InteractionType.Design);
         item.ShowIfStage = SignShownFromStage;
         item.RemoveInStage = SignGoneAtStage;
     }
