@@ -26,6 +26,16 @@ public class AdvertGrantTests
 
     static readonly Dictionary<string, Arrange> Table = new()
     {
+        // Granted before the table, which has no row for it.
+        ["Relive"] = (g, _) =>
+        {
+            g.DieAndWait();
+            return () =>
+            {
+                Assert.False(g.Canvas().isGameOver);
+                Assert.Equal(g.Hero().TotalHealth / 2, g.Hero().Health);
+            };
+        },
         ["IncreaseCapacity"] = (g, _) => () => Assert.Equal(20, g.Prefs.GetInt("StudentSchoolCapacity", 10)),
         ["FastHome"] = (g, _) =>
         {
