@@ -131,12 +131,21 @@ public class SignDesignTests
         Assert.Equal(0, s.Current_Avatar);
         Assert.False(s.Button_Avatar_Left!.activeSelf);
 
-        for (var i = 0; i < last + 2; i++) s.Click_Avatar_Right();
-        Assert.Equal(last, s.Current_Avatar);
+        // Arriving at an end hides its arrow already; a step past it changes nothing.
+        for (var i = 0; i < last; i++) s.Click_Avatar_Right();
         Assert.False(s.Button_Avatar_Right!.activeSelf);
+        s.Click_Avatar_Right();
+        Assert.Equal(last, s.Current_Avatar);
+        Assert.False(s.Button_Avatar_Right.activeSelf);
         Assert.True(s.Button_Avatar_Left.activeSelf);
         Assert.Equal(game.Manager.Avatars[last], s.image_Logo!.text);
         Assert.Equal(game.Manager.Avatars[last], game.Manager.signImageRight!.text);
+
+        for (var i = 0; i < last; i++) s.Click_Avatar_Left();
+        Assert.Equal(0, s.Current_Avatar);
+        Assert.False(s.Button_Avatar_Left.activeSelf);
+        Assert.True(s.Button_Avatar_Right.activeSelf);
+        Assert.Equal(game.Manager.Avatars[0], game.Manager.signImageLeft!.text);
     }
 
     [Fact]
