@@ -171,14 +171,24 @@ public class BuyableAreaTests
         Assert.Empty(hooks);
     }
 
-    [Fact]
-    public void A_blockage_whose_objects_are_gone_counts_as_cleared_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // bought just before a look at its objects, which are then gone
+    public void A_blockage_whose_objects_are_gone_counts_as_cleared_once(bool bought)
     {
         var game = Town(coins: 0, experience: 0, stage: 1);
         var (blockage, plank, _, hooks) = Blockage(game, 100);
 
-        game.World.Destroy(plank);
-        game.Advance(PassageHoleScript.CheckPeriod + 0.05f);
+        if (bought)
+        {
+            game.Advance(PassageHoleScript.CheckPeriod - 0.1f);
+            blockage.BuyTheArea();
+        }
+        else
+        {
+            game.World.Destroy(plank);
+            game.Advance(PassageHoleScript.CheckPeriod + 0.05f);
+        }
         Assert.Equal(["Cleared"], hooks);
         game.Advance(PassageHoleScript.RemoveDelay + PassageHoleScript.CheckPeriod);
 
