@@ -118,7 +118,7 @@ public class DemandPanelTests
         var game = Town();
         var canvas = game.Get<GameCanvas>();
         var passage = new Engine.Core.GameObject(game.World, "Passage").AddComponent<PassageHoleScript>();
-        if (buyer) canvas.areaBuyingScript = new Engine.Core.GameObject(game.World, "AreaBuying").AddComponent<AreaBuyingScript>();
+        canvas.areaBuyingScript = buyer ? new Engine.Core.GameObject(game.World, "AreaBuying").AddComponent<AreaBuyingScript>() : null;
         var hero = game.Hero();
 
         canvas.Show_AreaBuyingPanel(passage);

@@ -10,8 +10,9 @@ namespace Courtyard.Scenes.Town;
 
 /// <summary>
 /// The smaller modal panels of the in-game canvas: the night thief's demand, the second school's
-/// purchase, the passage offer, the three one-page hints and the choice of how to have a step's
-/// way shown. All hidden; their buttons bound to the canvas's handlers.
+/// purchase, the three one-page hints and the choice of how to have a step's way shown (the
+/// passage offer is built with the buyable areas). All hidden; their buttons bound to the
+/// canvas's handlers.
 /// </summary>
 internal static class DemandPanelsBuilder
 {
@@ -30,7 +31,6 @@ internal static class DemandPanelsBuilder
         var main = ui.Find("GameCanvasMain") ?? ui.Root;
         ThiefDemand(main, canvas);
         SecondShop(main, canvas);
-        AreaBuying(main, canvas);
         canvas.Panel_Hint_Marketing = Hint(main, "Panel_Hint_Marketing", WordIDs.Hint_Marketing, canvas.Hide_Hint_Marketing);
         canvas.Panel_Hint_Posters = Hint(main, "Panel_Hint_Posters", WordIDs.Hint_Posters, canvas.Hide_Hint_Posters);
         canvas.Panel_Hint_Cekirge = Hint(main, "Panel_Hint_Cekirge", WordIDs.Hint_Cekirge, canvas.Hide_Hint_Cekirge);
@@ -56,14 +56,6 @@ internal static class DemandPanelsBuilder
         ButtonAt(panel, "Button_Buy_Shop2", WordIDs.Button_Buy, Accept, 80, canvas.Click_Buy_Shop2);
         ButtonAt(panel, "Button_Close_Shop2", WordIDs.Button_Close, null, 470, canvas.Hide_BuyShop2);
         canvas.Panel_SecondShop2 = panel;
-    }
-
-    static void AreaBuying(Widget main, GameCanvas canvas)
-    {
-        var panel = Card(main, "Panel_AreaBuying", WordIDs.Title_AreaBuying, Backing);
-        Body(panel, "Text_AreaBuying", Loc.Get(WordIDs.Text_AreaBuying));
-        ButtonAt(panel, "Button_Close_AreaBuying", WordIDs.Button_Close, null, (Width - 350) / 2, canvas.Hide_AreaBuyingPanel);
-        canvas.Panel_AreaBuying = panel;
     }
 
     static Panel Hint(Widget main, string name, WordIDs text, Action close)

@@ -3,16 +3,17 @@ using Engine.UI;
 
 namespace Courtyard.UI;
 
-// The offer of a closed passage the player has the experience to open.
+// The buying dialog of a blockage: opened by the blockage when the player has the experience.
 public sealed partial class GameCanvas
 {
-    public Panel? Panel_AreaBuying;
+    public Widget? Panel_AreaBuying;
     public AreaBuyingScript? areaBuyingScript;
 
+    /// <summary>Offers <paramref name="passageHoleScript"/>: the dialog holds the player still and frees the pointer.</summary>
     public void Show_AreaBuyingPanel(PassageHoleScript passageHoleScript)
     {
         if (Panel_AreaBuying == null) return;
-        // Without the offer's buyer there is nothing to hold the player for.
+        // Without the dialog's buyer there is nothing to hold the player for.
         var freeze = PlayerFreeze.None;
         if (areaBuyingScript != null)
         {
@@ -22,6 +23,7 @@ public sealed partial class GameCanvas
         Panels.Show(Panel_AreaBuying, null, freeze);
     }
 
+    /// <summary>The offer ends: the dialog closes and the player goes free.</summary>
     public void Hide_AreaBuyingPanel()
     {
         if (areaBuyingScript != null) areaBuyingScript.CurrentpassageHoleScript = null;
