@@ -135,6 +135,7 @@ public static class Program
         FightTestScene.Register(scenes);
         SchoolDayScene.Register(scenes);
         TownArrowScene.Register(scenes);
+        TownEncountersScene.Register(scenes);
     }
 
     /// <summary>Null when the build has the scene asked for; looked up in a bare runtime, before anything is opened.</summary>

@@ -17,6 +17,8 @@ public class RegistrationRoadTests
     public void A_candidate_is_called_queues_is_registered_paid_reloaded_and_pays_again_on_a_later_day()
     {
         var game = RoadKit.Town();
+        // A school with training equipment is happy enough to be visited often.
+        game.PlaceKind(EquipmentKit.Bag, game.OnTheFloor(0));
         var applicant = game.WaitForApplicant();
         Assert.Equal(Status.InQueue, applicant.currentStatus);
         Assert.Contains(applicant.gameObject, game.Roster().SpawnedStudents);
@@ -70,7 +72,7 @@ public class RegistrationRoadTests
         Assert.Equal(RoadKit.StartingCoins + fee, GameInfo.GetMoney(0));
 
         // Registered, the place at the desk is given up, and the student's first decision comes at
-        // once: with no equipment placed it walks off instead of staying in the hall.
+        // once: it walks off to the bag instead of staying in the hall.
         game.Advance(StudentScript.HallWalkDelay + StudentScript.QueueMovesAfterHall + 0.2f);
         Assert.Equal(Status.Registered, applicant.currentStatus);
         // (Another candidate may have moved up into it.)

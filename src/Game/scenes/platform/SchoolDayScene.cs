@@ -14,7 +14,7 @@ using Engine.Settings;
 namespace Courtyard.Scenes.Platform;
 
 /// <summary>
-/// A check scene (build index 94, "SchoolDay"): the town at story stage 6 on a school afternoon
+/// A check scene (build index 112, "SchoolDay"): the town at story stage 6 on a school afternoon
 /// with a full school, for measuring the frame and the drawing. A roster of seasoned registered
 /// students is written into the settings first (so use a scratch data folder), all of them come,
 /// training equipment stands across the ground floor (sturdy, so it does not wear out while
@@ -23,7 +23,7 @@ namespace Courtyard.Scenes.Platform;
 /// </summary>
 public static class SchoolDayScene
 {
-    public const int BuildIndex = 94;
+    public const int BuildIndex = 112;
     public const string Name = "SchoolDay";
     public const int DefaultStudents = 100;
 
