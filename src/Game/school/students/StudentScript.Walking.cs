@@ -72,8 +72,11 @@ public sealed partial class StudentScript
             Arrive();
             return;
         }
+        if (distance <= stop) return;
+        // A student on its way home keeps its walk up to date, unless it follows or followed before a fight.
+        if (isGoingHome && !isFollowingMode && !cacheFollowing && agent != null && agent.velocity.LengthSquared() > 1e-4f) SetTargetAndWalk(target, false);
         // An applicant keeps its walk to its place in the queue up to date.
-        if (distance > stop && currentStatus == Status.InQueue) agent?.SetDestination(target.position);
+        else if (currentStatus == Status.InQueue) agent?.SetDestination(target.position);
     }
 
     void Arrive()
