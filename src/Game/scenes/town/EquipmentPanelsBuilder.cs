@@ -63,19 +63,23 @@ internal static class EquipmentPanelsBuilder
         // Shown, the storage packs its visible rows from the top, so an empty kind leaves no gap.
         storage.Enabled += () =>
         {
-            Pack(storageRows);
+            var rows = Pack(storageRows);
             empty.SetActive(!inventory.Inventories.Any(r => r.equipmentType == EquipmentType.InInventory && r.CurrentInStorage > 0));
+            // Below the tile rows, which are always there.
+            empty.At(40, 120 + Math.Min(rows, RowsPerColumn) * (RowHeight + 10), 1080, 50);
         };
         // Warnings (a purchase's notice, a refusal) show above the panels.
         if (canvas.Panel_WarningPanel is { Parent: { } layer } warning) layer.Add(warning);
         return new Panels(storage, shop, locating, storageRows, shopRows);
     }
 
-    static void Pack(Widget rows)
+    // Returns how many rows are shown.
+    static int Pack(Widget rows)
     {
         var slot = 0;
         foreach (var row in rows.Children)
             if (row.activeSelf) Place(row, slot++);
+        return slot;
     }
 
     static void Place(Widget row, int slot) =>

@@ -41,6 +41,7 @@ internal static class SchoolEquipmentBuilder
 
         var panels = EquipmentPanelsBuilder.Build(world, ui.Canvas, ui.GameCanvasMain, modes, inventory);
         modes.Panel_Inventory = panels.Storage;
+        inventory.gameObject.AddComponent<StorageKey>();
         ui.Canvas.Panel_SellerShop = panels.Shop;
         inventory.Panel_LocatingInfo = panels.Locating;
 
