@@ -82,6 +82,7 @@ public static class TownScene
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
         TownItemsBuilder.Build(world, ui);
+        HomeContainersBuilder.Build(world);
         StoryStageBuilder.Build(world, ui.Canvas);
         // The pause page's settings page; closing it goes back to the pause page.
         ui.Canvas.Panel_Settings = Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain, ui.Canvas.Click_Close_Settings).Panel_Settings;
