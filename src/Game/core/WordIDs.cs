@@ -237,5 +237,15 @@ public enum WordIDs
     DailyTraining_Title = 3030,
     DailyTraining_Text = 3031,
     Parchment_Title = 3040,
-    Padlock_Hint = 3041,
+
+    // The students' fights and revival (no catalogue number; numbered here).
+    Warning_StudentDishonored = 2600,
+    Warning_StudentInjured = 2601,
+    Relived = 2602,
+    Died = 2603,
+
+    // The commands to students.
+    Command_Follow = 2610,
+    Command_Dismiss = 2611,
+    Command_WatchMe = 2612,
 }
