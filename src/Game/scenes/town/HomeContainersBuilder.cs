@@ -10,7 +10,7 @@ using ClipPlayer = Engine.Animation.Animation;
 namespace Courtyard.Scenes.Town;
 
 /// <summary>
-/// The home's furniture that opens: a wardrobe against the left wall, a chest of drawers against
+/// The home's furniture that opens: a wardrobe against the left wall with a torch on its shelf, a chest of drawers against
 /// the right one with a potion in its top drawer, and an old chest in the back corner, shut by a
 /// padlock, with a few coins in it. What they hold is found once: a reload does not refill them.
 /// Each is reached through its item's scene event (the item itself does nothing else).
@@ -88,7 +88,18 @@ internal static class HomeContainersBuilder
             i.interactionType2 = InteractionType.None;
             i.eventToInvokeWhenInteract.Add(Wardrobe, nameof(CabinetScript.Open));
         });
-        wardrobe.AddComponent<CabinetScript>();
+        var torch = TorchOnShelf(world, t, new Vector3(0, 0.92f, -0.05f));
+        wardrobe.AddComponent<CabinetScript>(c => c.itemInCabinet = torch);
+    }
+
+    // An old torch lying on the shelf: a dark body with a brass head.
+    static GameObject TorchOnShelf(World world, Transform wardrobe, Vector3 at)
+    {
+        var torch = Blocks.Group(world, "Home_Torch", wardrobe, at, 70f);
+        Blocks.Capsule(world, "Torch_Body", torch.transform, new Vector3(0, 0.04f, 0), 0.07f, 0.32f, Iron, new Vector3(0, 0, 90));
+        Blocks.Cylinder(world, "Torch_Head", torch.transform, new Vector3(0.17f, 0.045f, 0), 0.1f, 0.06f, Brass);
+        InteractablesBuilder.Item(torch, new Vector3(0.03f, 0.05f, 0), new Vector3(0.42f, 0.12f, 0.14f), ItemType.Flashlight, nameof(WordIDs.Item_Torch), InteractionType.Grab);
+        return torch;
     }
 
     // Three drawers under a top; the top one slides out and holds a stamina potion.
