@@ -93,6 +93,7 @@ public static class TownScene
         SchoolStudentsBuilder.Build(world, manager, ui, students);
         SchoolFightsBuilder.Build(manager, ui, player);
         FlowPanelsBuilder.Raise(ui);
+        GamepadCursorBuilder.Build(ui);
     }
 
     static void SetSky(World world)
