@@ -198,7 +198,7 @@ internal static class PropsBuilder
         camera.transform.localPosition = new Vector3(0, 1.15f, 0.2f);
         camera.AddComponent<Camera>(c => (c.fieldOfView, c.depth) = (42f, 3));
         spot.AddComponent<HideScript>(h => h.camera = camera);
-        var item = Item(spot, new Vector3(0, height / 2, r), new Vector3(0.6f, height, 0.3f), ItemType.Fan, nameof(WordIDs.Item_HidingSpot), InteractionType.Enter);
+        var item = Item(spot, new Vector3(0, height / 2, r), new Vector3(0.6f, height, 0.3f), ItemType.Fan, nameof(WordIDs.Item_HidingSpot), InteractionType.Interact);
         item.eventToInvokeWhenInteract.Add(spot.name, nameof(HideScript.Hide));
 
         var lantern = Blocks.Group(world, "Alley_Lantern", t, new Vector3(-1.6f, 2.3f, 0.6f));
