@@ -16,11 +16,12 @@ static class PropSpots
         new("Home_Wardrobe", Vector3.UnitX, 1.8f, 1f),
         // The school's doorway, between its two leaves.
         new("ShopDoor", -Vector3.UnitZ, 4f, 1.5f, new Vector3(-1.5f, 0, 0)),
-        new("KatanaInKatanaArea", Vector3.UnitZ, 2.5f, 0.6f),
+        new("KatanaInKatanaArea", Vector3.UnitZ, 1.6f, 0f),
         new("Bamboos", Vector3.UnitZ, 5f, 0.8f),
         new("Bin", Vector3.UnitZ, 2.5f, 0.3f),
         new("HidingSpot", Vector3.UnitZ, 2.5f, 0.6f),
         new("HealingZone", Vector3.UnitZ, 3f, -0.6f),
+        new("Parchment_8", Vector3.UnitZ, 1.2f, 0f),
     ];
 
     public static bool GoTo(World world, int index)

@@ -236,6 +236,8 @@ public enum WordIDs
     Item_HidingSpot = 3019,
     DailyTraining_Title = 3030,
     DailyTraining_Text = 3031,
+    DailyTraining_Yes = 3032,
+    DailyTraining_No = 3033,
     Parchment_Title = 3040,
 
     // The students' fights and revival (no catalogue number; numbered here).

@@ -81,11 +81,11 @@ internal static class PropsBuilder
     static void Parchments(World world, Transform parent, InterfacePlaces ui, PropsLayout.Parchment[] list)
     {
         var panel = ui.Panel_GameUI.Add(new Panel("Panel_Parchment") { color = new Color(0.25f, 0.18f, 0.1f, 0.85f) });
-        panel.Anchor(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -200), new Vector2(360, 110));
+        panel.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 175), new Vector2(360, 110));
         var title = panel.Add(new Text("Text_Parchment_Title", Loc.Get(WordIDs.Parchment_Title)) { fontSize = 30, alignment = TextAlign.Center, color = Parchment });
-        title.Anchor(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(340, 40));
+        title.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 8), new Vector2(340, 40));
         var count = panel.Add(new Text("Text_Toplanan_Count", "0/0") { fontSize = 44, alignment = TextAlign.Center });
-        count.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 8), new Vector2(340, 56));
+        count.Anchor(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(340, 56));
         panel.SetActive(false);
         var script = new GameObject(world, "ParchmentScript").AddComponent<ParchmentScript>(s => (s.Panel_Parchment, s.Text_Toplanan_Count) = (panel, count));
         foreach (var p in list)
