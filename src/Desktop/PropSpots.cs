@@ -22,6 +22,7 @@ static class PropSpots
         new("HidingSpot", Vector3.UnitZ, 2.5f, 0.6f),
         new("HealingZone", Vector3.UnitZ, 3f, -0.6f),
         new("Parchment_8", Vector3.UnitZ, 1.2f, 0f),
+        new("CardboardBox", Vector3.UnitZ, 1.2f, 0.1f),
     ];
 
     public static bool GoTo(World world, int index)
