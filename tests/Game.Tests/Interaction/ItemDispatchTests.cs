@@ -69,7 +69,7 @@ public class ItemDispatchTests
         { ItemType.Mother, "MotherScript", new(Called: "MotherScript: Talk", Fired: 1) },
         { ItemType.NPC, "CivilianController", new(Called: "SpeechManager: Mei: Civilian_Talk_1") },
         { ItemType.RivalSchoolMan, "RivalSchoolManScript", new(Called: "RivalSchoolManScript: Talk") },
-        { ItemType.Location, "PassageHoleScript", new(Called: "PassageHoleScript: AskForBuying") },
+        { ItemType.Location, "PassageHoleScript", new(Shown: "Panel_AreaBuying") },
         { ItemType.CageDoor, "CageDoorScript", new(Called: "CageDoorScript: TrytoOpen") },
         { ItemType.Student, "StudentScript", new(Called: "StudentScript: Show_StudentProgram") },
         { ItemType.Note, "NoteScript", new(Fired: 1) },
@@ -113,7 +113,8 @@ public class ItemDispatchTests
         Assert.Equal(expect.Fired, fired());
         if (expect.Called != null) Assert.Equal(1, game.LogCount(expect.Called));
         Assert.Equal(expect.Warning is { } w ? Loc.Get(w) : "", Warning(game));
-        if (expect.Shown != null) Assert.True(game.Find(expect.Shown)!.activeSelf);
+        // An object of the scene, or a panel of the interface.
+        if (expect.Shown != null) Assert.True(game.Find(expect.Shown)?.activeSelf ?? game.Widget<Engine.UI.Widget>(expect.Shown).activeSelf);
     }
 
     [Fact]
@@ -214,7 +215,7 @@ public class ItemDispatchTests
                 });
                 break;
             case "RivalSchoolManScript": go.AddComponent<RivalSchoolManScript>(); break;
-            case "PassageHoleScript": go.AddComponent<PassageHoleScript>(); break;
+            case "PassageHoleScript": go.AddComponent<PassageHoleScript>(p => p.RemoveInStage = 100); break;
             case "CageDoorScript": go.AddComponent<CageDoorScript>(); break;
             case "StudentScript": go.AddComponent<StudentScript>(s => s.Name = "Ada"); break;
             case "NoteScript": go.AddComponent<NoteScript>(); break;

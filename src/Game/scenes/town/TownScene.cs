@@ -91,6 +91,8 @@ public static class TownScene
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         FightPanelBuilder.Build(ui, moves, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
+        SignDesignBuilder.Build(world, ui);
+        BuyableAreasBuilder.Build(world, ui);
         SchoolFightsBuilder.Build(manager, ui, player);
         TownPeopleBuilder.Build(world, layout);
         WeatherBuilder.Build(world);
