@@ -6,6 +6,7 @@ using Courtyard.Player;
 using Courtyard.Scenes.Town;
 using Courtyard.UI;
 using Engine.Core;
+using Engine.Physics;
 using Engine.Localisation;
 using Game.Tests.Harness;
 using Game.Tests.Player;
@@ -125,6 +126,16 @@ public class KatanaHallTests
 
         Assert.Single(game.World.FindAllWithTag(KatanaAreaTriggerChecker.CutPieceTag));
         Assert.Equal("", ItemDispatchTests.Warning(game));
+    }
+
+    [Fact]
+    public void The_hall_stands_clear_of_the_towns_houses()
+    {
+        var game = Hall(0);
+        var hall = game.Find("KatanaArea")!.GetComponent<BoxCollider>()!.bounds;
+        var walls = game.Find("Houses")!.GetComponentsInChildren<Collider>().Where(c => !c.isTrigger).ToArray();
+        Assert.NotEmpty(walls);
+        Assert.DoesNotContain(walls, c => c.bounds.Intersects(hall));
     }
 
     [Fact]
