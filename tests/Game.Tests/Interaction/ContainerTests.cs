@@ -99,9 +99,12 @@ public class ContainerTests
         game.Frames(2);
         Assert.True(padlock.enabled);
 
+        // The mark well clear of 0, where the engine's 0-360 reading would part needle and mark.
+        const float mark = 40f;
+        padlock.lockItem!.localEulerAngles = padlock.lockItem.localEulerAngles with { Z = mark };
+
         // Far from the mark: stopped, then swinging again 2 s later.
-        var mark = Signed(padlock.lockItem!.localEulerAngles.Z);
-        padlock.angle = mark + (mark > 0 ? -90f : 90f);
+        padlock.angle = mark - 90f;
         game.Input().Click();
         game.Frames(2);
         Assert.True(padlock.selected);
@@ -119,8 +122,6 @@ public class ContainerTests
         Assert.True(Takeable(inside));
         Assert.False(chest.collider!.enabled);
     }
-
-    static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
 
     [Fact]
     public void The_needle_swings_between_its_limits()
