@@ -66,11 +66,13 @@ public class ItemDispatchTests
         { ItemType.Smuggler, "SmugglerScript", new(Called: "SmugglerScript: Talk") },
         { ItemType.TournamentOrganizer, "OrganizerScript", new(Called: "OrganizerScript: Talk") },
         { ItemType.NinjaStarExpert, "ThrowingStarMaster", new(Called: "ThrowingStarMaster: Talk") },
-        { ItemType.Mother, "MotherScript", new(Called: "MotherScript: Talk", Fired: 1) },
+        // The mother is talked to through her item in the dream's tests.
+        { ItemType.Mother, "MotherScript", new(Fired: 1) },
         { ItemType.NPC, "CivilianController", new(Called: "SpeechManager: Mei: Civilian_Talk_1") },
-        { ItemType.RivalSchoolMan, "RivalSchoolManScript", new(Called: "RivalSchoolManScript: Talk") },
+        { ItemType.RivalSchoolMan, "RivalSchoolManScript", new(Called: "SpeechManager: RivalLeader_0: RivalMeeting_0") },
         { ItemType.Location, "PassageHoleScript", new(Shown: "Panel_AreaBuying") },
-        { ItemType.CageDoor, "CageDoorScript", new(Called: "CageDoorScript: TrytoOpen") },
+        // The cage is tried through its item in the story fights' tests.
+        { ItemType.CageDoor, "CageDoorScript", new() },
         { ItemType.Student, "StudentScript", new(Called: "StudentScript: Show_StudentProgram") },
         { ItemType.Note, "NoteScript", new(Fired: 1) },
         { ItemType.Note, "note being read", new(Destroyed: true) },
@@ -214,7 +216,14 @@ public class ItemDispatchTests
                     c.Conversations = [nameof(WordIDs.Civilian_Talk_1)];
                 });
                 break;
-            case "RivalSchoolManScript": go.AddComponent<RivalSchoolManScript>(); break;
+            case "RivalSchoolManScript":
+                new GameObject(game.World, "CharacterSpeech").AddComponent<Farwalk.SpeechManager>();
+                go.AddComponent<RivalSchoolManScript>(m =>
+                {
+                    m.Name = "RivalLeader_0";
+                    m.MeetingConversations = ["RivalMeeting_0"];
+                });
+                break;
             case "PassageHoleScript": go.AddComponent<PassageHoleScript>(p => p.RemoveInStage = 100); break;
             case "CageDoorScript": go.AddComponent<CageDoorScript>(); break;
             case "StudentScript": go.AddComponent<StudentScript>(s => s.Name = "Ada"); break;

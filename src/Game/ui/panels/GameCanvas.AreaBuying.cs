@@ -13,8 +13,14 @@ public sealed partial class GameCanvas
     public void Show_AreaBuyingPanel(PassageHoleScript passageHoleScript)
     {
         if (Panel_AreaBuying == null) return;
-        if (areaBuyingScript != null) areaBuyingScript.CurrentpassageHoleScript = passageHoleScript;
-        Panels.Show(Panel_AreaBuying, null, PlayerFreeze.Player);
+        // Without the dialog's buyer there is nothing to hold the player for.
+        var freeze = PlayerFreeze.None;
+        if (areaBuyingScript != null)
+        {
+            areaBuyingScript.CurrentpassageHoleScript = passageHoleScript;
+            freeze = PlayerFreeze.Player;
+        }
+        Panels.Show(Panel_AreaBuying, null, freeze);
     }
 
     /// <summary>The offer ends: the dialog closes and the player goes free.</summary>
