@@ -129,13 +129,17 @@ public class KatanaHallTests
     }
 
     [Fact]
-    public void The_hall_stands_clear_of_the_towns_houses()
+    public void The_hall_stands_clear_of_the_towns_buildings()
     {
         var game = Hall(0);
+        var root = game.Find("KatanaHall")!.transform;
         var hall = game.Find("KatanaArea")!.GetComponent<BoxCollider>()!.bounds;
-        var walls = game.Find("Houses")!.GetComponentsInChildren<Collider>().Where(c => !c.isTrigger).ToArray();
-        Assert.NotEmpty(walls);
-        Assert.DoesNotContain(walls, c => c.bounds.Intersects(hall));
+        // Things to pick up may lie in the hall; walls, houses and fittings may not stand in it.
+        var inside = game.World.FindObjectsOfType<Collider>()
+            .Where(c => !c.isTrigger && c.gameObject.layer != TownLayers.Ground && c.transform.root != root && c.GetComponent<ItemScript>() == null)
+            .Where(c => c.bounds.Intersects(hall))
+            .Select(c => c.gameObject.name);
+        Assert.Empty(inside);
     }
 
     [Fact]
