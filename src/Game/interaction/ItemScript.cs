@@ -112,6 +112,15 @@ public sealed partial class ItemScript : Behaviour
             case ItemType.Fan:
                 FireEvent();
                 break;
+            case ItemType.Seller:
+                GetComponent<Courtyard.Story.SellerScript>()?.Talk();
+                break;
+            case ItemType.Master:
+                GetComponent<Courtyard.Story.MasterScript>()?.Talk();
+                break;
+            case ItemType.Smuggler:
+                GetComponent<Courtyard.Story.SmugglerScript>()?.Talk();
+                break;
             case ItemType.Sword when !checkByTime:
                 FPSHandRotator.Instance?.Switch_Hand(Hand_Type.Sword, false);
                 break;

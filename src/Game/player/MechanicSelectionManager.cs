@@ -6,7 +6,7 @@ namespace Courtyard.Player;
 /// The mode panel's booster state. For now only the flags that the player's damage and speed
 /// read; the panel and the potions set them.
 /// </summary>
-public sealed class MechanicSelectionManager : Behaviour
+public sealed partial class MechanicSelectionManager : Behaviour
 {
     public static MechanicSelectionManager? Instance
     {

@@ -70,8 +70,10 @@ public static class TownScene
             SchoolStudentsBuilder.Wire(m, students);
         });
 
+        var characters = CharactersBuilder.Build(world, ui.Panel_GameUI);
         NightAndClockBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
+        ShopPanelsBuilder.Build(world, ui.Canvas, characters);
         WarningPanelBuilder.Build(world, ui.Canvas);
 
         // Once every place stands: its solids, what can be interacted with, the player's body and HUD.

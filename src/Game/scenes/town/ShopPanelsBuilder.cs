@@ -1,0 +1,82 @@
+using System.Numerics;
+using Courtyard.Story;
+using Courtyard.UI;
+using Engine.Core;
+using Engine.Localisation;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Courtyard.Scenes.Town;
+
+/// <summary>
+/// The story characters' panels on the in-game canvas, each hidden until its character opens it:
+/// the seller's, the smuggler's and the master's shops, the move inventory, the arena organiser's
+/// and the throwing-star expert's panels; the master's mission offer is the story's offer panel.
+/// Built above the play interface and below the warnings, so a refusal shows over a shop.
+/// </summary>
+internal static class ShopPanelsBuilder
+{
+    public static readonly Color Backing = new(0.12f, 0.08f, 0.05f, 0.96f);
+    public static readonly Color Card = new(0.22f, 0.15f, 0.1f, 0.95f);
+    public static readonly Color Gold = new(1f, 0.8f, 0.2f);
+    public static readonly Color GemBlue = new(0.35f, 0.75f, 1f);
+    public static readonly Color ExperiencePurple = new(0.75f, 0.5f, 1f);
+    public static readonly Color BuyGreen = new(0.2f, 0.5f, 0.25f);
+    public static readonly Color AdvertViolet = new(0.55f, 0.3f, 0.7f);
+    public static readonly Color LeaveRed = new(0.6f, 0.16f, 0.12f);
+
+    public static void Build(World world, GameCanvas canvas, CharacterPlaces characters)
+    {
+        var main = Canvas.Of(world).Find("GameCanvasMain") ?? Canvas.Of(world).Root;
+        canvas.MovementStick = main.Find("MovementStick");
+        SellerShopBuilder.Build(world, main, canvas, characters.Seller);
+        SmugglerShopBuilder.Build(world, main, canvas, characters);
+        MasterShopBuilder.Build(world, main, canvas, characters.Master);
+        MoveInventoryBuilder.Build(world, main, canvas);
+        canvas.Panel_Tourmanent = Placeholder(main, "Panel_Tourmanent", WordIDs.Shop_Tournament_Title, canvas.Hide_Panel_TournamentOrganizer);
+        canvas.Panel_NinjaStarExpert = Placeholder(main, "Panel_NinjaStarExpert", WordIDs.Shop_NinjaStar_Title, canvas.Hide_Panel_NinjaStarExpert);
+        MissionOffer(main, canvas, characters.Master);
+        BoostersBuilder.Build(world, canvas);
+    }
+
+    /// <summary>A shop's frame: centred, with its title, and a leave button in the lower right corner.</summary>
+    public static Panel Frame(Widget main, string name, WordIDs title, Action leave, Vector2 size)
+    {
+        var panel = main.Add(new Panel(name) { color = Backing });
+        panel.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -40), size);
+        panel.Add(new Text(name + "_Title", Loc.Get(title)) { fontSize = 50, color = Gold, alignment = TextAlign.Center }).At(40, 20, size.X - 80, 70);
+        var close = panel.Add(new Button(name + "_Leave", Loc.Get(WordIDs.Shop_Leave)));
+        close.background.color = LeaveRed;
+        close.At(size.X - 250, size.Y - 100, 220, 76);
+        close.onClick.AddListener(leave);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    public static Button SmallButton(Widget parent, string name, string caption, Color colour, float x, float y, float w, float h, Action click)
+    {
+        var b = parent.Add(new Button(name, caption));
+        b.background.color = colour;
+        b.label.fontSize = 28;
+        b.At(x, y, w, h);
+        b.onClick.AddListener(click);
+        return b;
+    }
+
+    // Until the arena and the star game exist, their panels only open and close.
+    static Panel Placeholder(Widget main, string name, WordIDs title, Action close)
+    {
+        var panel = Frame(main, name, title, close, new Vector2(900, 420));
+        panel.Add(new Text(name + "_Text", Loc.Get(WordIDs.Shop_Soon)) { fontSize = 36, alignment = TextAlign.Center }).At(40, 150, 820, 80);
+        return panel;
+    }
+
+    // The master asks for his missions through the story's offer panel; its two buttons are his.
+    static void MissionOffer(Widget main, GameCanvas canvas, MasterScript? master)
+    {
+        canvas.Panel_MasterMission = main.Find("Panel_MissionOffer");
+        if (master == null) return;
+        master.Button_Accept = main.Find("Button_MissionAccept");
+        master.Button_Cancel = main.Find("Button_MissionReject");
+    }
+}
