@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Courtyard.Desktop.Preview;
 using Courtyard.Scenes;
+using Courtyard.Services;
 using Courtyard.Scenes.FightTest;
 using Courtyard.Scenes.Platform;
 using Engine.Core;
@@ -64,7 +65,7 @@ public static class Program
         Runtime runtime;
         try
         {
-            runtime = GameBoot.Create(session.Prefs, seed, log);
+            runtime = GameBoot.Create(session.Prefs, seed, log, playerDirectory: session.DataDirectory);
             RegisterScenes(runtime.Scenes);
         }
         catch (Exception e)
@@ -93,18 +94,29 @@ public static class Program
 
         using (display)
         using (options.Headless ? null : OpenAudio(runtime))
+        using (FatalCrashes.Watch(runtime))
+        using (runtime.GetService<AnalyticsJournal>())
         {
-            if (!options.Headless) Platform.DesktopPlatform.Install(runtime);
-            Engine.Platform.Screen.Of(runtime).fullScreenMode =
-                options.WindowMode == WindowMode.Fullscreen ? Engine.Platform.FullScreenMode.FullScreen : Engine.Platform.FullScreenMode.Windowed;
-            // Once the device is known (the window's facts), before the first scene.
-            runtime.Launch();
-            runtime.Scenes.LoadNow(scene);
-            var loop = new HostLoop(runtime, display, options.QuitAfter, options.Screenshot);
-            using var signals = new StopSignals(loop.RequestStop);
-            var code = loop.Run();
-            log.Info(FormattableString.Invariant($"Courtyard quit after {loop.Frames} frames ({loop.Clock:0.##} s)."));
-            return code;
+            try
+            {
+                if (!options.Headless) Platform.DesktopPlatform.Install(runtime);
+                DevChecks.Install(runtime);
+                Engine.Platform.Screen.Of(runtime).fullScreenMode =
+                    options.WindowMode == WindowMode.Fullscreen ? Engine.Platform.FullScreenMode.FullScreen : Engine.Platform.FullScreenMode.Windowed;
+                // Once the device is known (the window's facts), before the first scene.
+                runtime.Launch();
+                runtime.Scenes.LoadNow(scene);
+                var loop = new HostLoop(runtime, display, options.QuitAfter, options.Screenshot);
+                using var signals = new StopSignals(loop.RequestStop);
+                var code = loop.Run();
+                log.Info(FormattableString.Invariant($"Courtyard quit after {loop.Frames} frames ({loop.Clock:0.##} s)."));
+                return code;
+            }
+            catch (Exception e)
+            {
+                log.Error(FatalCrashes.Report(runtime, e));
+                return 1;
+            }
         }
     }
 
@@ -114,6 +126,7 @@ public static class Program
         PreviewScene.Register(scenes);
         PlatformFiguresScene.Register(scenes);
         FightTestScene.Register(scenes);
+        TownArrowScene.Register(scenes);
     }
 
     /// <summary>Null when the build has the scene asked for; looked up in a bare runtime, before anything is opened.</summary>

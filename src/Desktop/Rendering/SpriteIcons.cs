@@ -24,6 +24,8 @@ sealed class SpriteIcons
         icons["Icon_Jump"] = Jump;
         icons["Moon"] = Moon;
         icons["Crosshair"] = (c, r, col) => Raylib.DrawRing(c, r * 0.45f, r, 0, 360, 24, col);
+        // The leaderboard's medals: one disc on a ribbon, told apart by the image's tint.
+        icons["Medal_1"] = icons["Medal_2"] = icons["Medal_3"] = Medal;
     }
 
     /// <summary>Draws the sprite's icon in the middle of the rectangle; false when the sprite has none.</summary>
@@ -57,6 +59,15 @@ sealed class SpriteIcons
         Raylib.DrawCircleV(c, r * 0.8f, col);
         // The dark bite that makes the disc a crescent.
         Raylib.DrawCircleV(c + new Vector2(r * 0.35f, -r * 0.2f), r * 0.65f, new Raylib_cs.Color((byte)20, (byte)24, (byte)48, (byte)255));
+    }
+
+    static void Medal(Vector2 c, float r, Raylib_cs.Color col)
+    {
+        var ribbon = new Raylib_cs.Color((byte)60, (byte)90, (byte)200, (byte)255);
+        Triangle(c + new Vector2(-r * 0.55f, -r), c + new Vector2(-r * 0.05f, -r), c + new Vector2(-r * 0.05f, 0), ribbon);
+        Triangle(c + new Vector2(r * 0.55f, -r), c + new Vector2(r * 0.05f, -r), c + new Vector2(r * 0.05f, 0), ribbon);
+        Raylib.DrawCircleV(c + new Vector2(0, r * 0.3f), r * 0.68f, Shade(col, 0.7f));
+        Raylib.DrawCircleV(c + new Vector2(0, r * 0.3f), r * 0.55f, col);
     }
 
     static void Coin(Vector2 c, float r, Raylib_cs.Color col)

@@ -33,6 +33,9 @@ public sealed class Runtime
     public SceneManager Scenes { get; }
     public World World { get; internal set; }
 
+    /// <summary>Where awaited work comes back to: the start of the next frame, on the game's thread.</summary>
+    public MainThreadQueue MainThread { get; }
+
     /// <summary>Services of the runtime that outlive scenes (input, audio device, ...), by type.</summary>
     readonly Dictionary<Type, object> services = new();
 
@@ -44,7 +47,25 @@ public sealed class Runtime
         Rng = new Rng(seed);
         Scenes = new SceneManager(this);
         World = new World(this, "Empty", -1);
+        MainThread = new MainThreadQueue(this);
         Current = this;
+    }
+
+    /// <summary>
+    /// Makes this game the current one on the calling thread, with its main-thread context, so an
+    /// await in game code comes back to the frame; disposing puts the previous context back.
+    /// </summary>
+    public IDisposable Enter()
+    {
+        Current = this;
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        return new ContextScope(previous);
+    }
+
+    sealed class ContextScope(SynchronizationContext? previous) : IDisposable
+    {
+        public void Dispose() => SynchronizationContext.SetSynchronizationContext(previous);
     }
 
     public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
@@ -85,9 +106,10 @@ public sealed class Runtime
     /// </summary>
     public void Step(float realDelta)
     {
-        Current = this;
+        using var entered = Enter();
         Clock.BeginFrame(realDelta, TimeScale.Value);
         RunHooks(BeforeFrame, nameof(BeforeFrame));
+        MainThread.Drain();
         var world = World;
         world.RunFrame();
         RunHooks(AfterFrame, nameof(AfterFrame));
@@ -98,7 +120,7 @@ public sealed class Runtime
     /// <summary>Quit: unload the scene and write the store; false when the store could not be written.</summary>
     public bool Shutdown()
     {
-        Current = this;
+        using var entered = Enter();
         try
         {
             World.Unload();

@@ -22,7 +22,10 @@ public sealed class CursorCapture
     /// <summary>One frame: what the game wants, the window's focus, and the Esc key's and left button's state.</summary>
     public bool Update(bool gameWants, bool focused, bool escapePressed, bool leftDown)
     {
-        if (HoldingClick && !leftDown)
+        // The frame the capturing click is let go stays free, so the interface sees the release
+        // and the button under it is clicked; the capture comes the frame after.
+        var clickEnds = HoldingClick && !leftDown;
+        if (clickEnds)
         {
             HoldingClick = false;
             released = false;
@@ -31,7 +34,7 @@ public sealed class CursorCapture
         else if (Captured && escapePressed) released = true;
         else if (released && focused && leftDown && !HoldingClick && !wasDown) HoldingClick = true;
         wasDown = leftDown;
-        Captured = gameWants && focused && !released;
+        Captured = gameWants && focused && !released && !clickEnds;
         return Captured;
     }
 }

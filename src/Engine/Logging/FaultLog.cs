@@ -21,6 +21,9 @@ public sealed class FaultLog
 
     public FaultLog(LogBuffer log) => this.log = log;
 
+    /// <summary>A fault logged for the first time (repeats are not raised): source, text, and the exception when known.</summary>
+    public event Action<string, string, Exception?>? Faulted;
+
     public void Report(string where, Exception e) =>
         Report(where, $"{where} failed: {e.GetType().Name}: {e.Message}", e);
 
@@ -37,6 +40,16 @@ public sealed class FaultLog
         if (last.Count > 4096) last.Clear();
         last[source] = (text, 0);
         log.Error(fault == null ? text : text + TopFrames(fault));
+        if (Faulted == null) return;
+        try
+        {
+            Faulted(source, text, fault);
+        }
+        catch (Exception e)
+        {
+            // What listens (a crash report on a full disk) must not turn one fault into two.
+            log.Error($"A fault listener failed: {e.GetType().Name}: {e.Message}");
+        }
     }
 
     /// <summary>

@@ -84,7 +84,8 @@ public sealed class SceneManager
 
     World Switch(SceneDefinition scene)
     {
-        Runtime.Current = runtime;
+        // Builders and the Awake calls they cause may start awaited work: it comes back to the frame.
+        using var entered = runtime.Enter();
         runtime.World.Unload();
         runtime.TimeScale.ClearSlowMotion();
         // A panel that stopped time went with its scene; nothing is left to release its stop.

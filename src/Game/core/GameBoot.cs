@@ -17,13 +17,23 @@ public static class GameBoot
     /// The folder of the game's design data (schools.json, town.json, currency.json), not the
     /// player's settings folder; data/ beside the binaries when null.
     /// </param>
-    public static Runtime Create(IPrefsStore prefs, int seed = 1, LogBuffer? log = null, string? dataDirectory = null)
+    /// <param name="playerDirectory">
+    /// The player's data folder (settings.json's), where the services keep their files; null keeps
+    /// them in memory.
+    /// </param>
+    public static Runtime Create(IPrefsStore prefs, int seed = 1, LogBuffer? log = null, string? dataDirectory = null,
+        string? playerDirectory = null)
     {
         var rt = new Runtime(prefs, seed, log);
+        rt.SetService(new PlayerDataFolder(playerDirectory));
+        if (playerDirectory != null) ServiceSettings.WriteDefaults(prefs);
         var data = dataDirectory ?? GameAssembly.DataDirectory;
         rt.SetService(new GameDataFolder(data));
         rt.SetService(CurrencyObfuscation.Load(data, rt.Log));
-        rt.SetService<IGameAnalytics>(new LocalGameAnalytics(rt.Log));
+        var journal = playerDirectory == null ? null : new AnalyticsJournal(playerDirectory, rt);
+        if (journal != null) rt.SetService(journal);
+        rt.SetService<IGameAnalytics>(new LocalGameAnalytics(rt.Log, journal));
+        rt.SetService(new CrashReporter(rt, playerDirectory));
         GameText.Install(rt, data);
         Frontend.QualityTable.Install(rt, data);
         rt.Launching += _ => Frontend.DevicePerformanceTier.ApplyOnLaunch();

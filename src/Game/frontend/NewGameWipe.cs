@@ -14,7 +14,7 @@ namespace Courtyard.Frontend;
 public static class NewGameWipe
 {
     /// <summary>The preferences kept as they are, when the player set them.</summary>
-    static readonly IntKey[] KeptInts = [SettingsKeys.Language, SettingsKeys.QualitySetting, SettingsKeys.ScreenMode, SettingsKeys.InvertLook];
+    static readonly IntKey[] KeptInts = [SettingsKeys.Language, SettingsKeys.QualitySetting, SettingsKeys.ScreenMode, SettingsKeys.InvertLook, .. Services.ServiceKeys.KeptInts];
     static readonly FloatKey[] KeptFloats = [SettingsKeys.MouseSensivity];
 
     // Coins and gems are kept in their saved (scrambled) form, and in the plain form of an older
@@ -50,6 +50,12 @@ public static class NewGameWipe
     static IEnumerable<Action> Kept()
     {
         foreach (var key in KeptInts)
+            if (key.Exists)
+            {
+                var value = key.Get();
+                yield return () => key.Set(value);
+            }
+        foreach (var key in Services.ServiceKeys.KeptTexts)
             if (key.Exists)
             {
                 var value = key.Get();

@@ -21,6 +21,9 @@ public sealed class RivalSchoolManScript : Behaviour
         standingRotation = transform.rotation;
     }
 
+    /// <summary>The player speaks to the defender; the door fight comes with the rival schools.</summary>
+    public void Talk() => Engine.Logging.Debug.Log("RivalSchoolManScript: Talk; door fights come with the rival schools.");
+
     /// <summary>Back to the place the scene put it.</summary>
     public void Appear() => transform.SetPositionAndRotation(standingPosition, standingRotation);
 }

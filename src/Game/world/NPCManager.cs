@@ -19,4 +19,9 @@ public sealed class NPCManager : Behaviour
     public void UpdateNPCStudentStatusByTime()
     {
     }
+
+    /// <summary>Getting off the old cart: the civilians' pace stays as it is.</summary>
+    public void SetOldCart_NPC_Speeds()
+    {
+    }
 }

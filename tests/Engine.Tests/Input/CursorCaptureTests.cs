@@ -10,9 +10,9 @@ public class CursorCaptureTests
     /// "F" free, with "h" when the click is kept from the game.
     /// </summary>
     [Theory]
-    [InlineData("- | esc | - | down | down | - | -", "C F F Fh Fh C C")]
+    [InlineData("- | esc | - | down | down | - | -", "C F F Fh Fh F C")] // free while the click lets go, so it clicks
     [InlineData("- | esc | panel | -", "C F F C")] // a panel in between ends the release
-    [InlineData("down | esc,down | - | down | -", "C F F Fh C")] // a press held through Esc is not the capturing click
+    [InlineData("down | esc,down | - | down | - | -", "C F F Fh F C")] // a press held through Esc is not the capturing click
     [InlineData("- | away | - | down", "C F C C")] // focus alone brings the capture back
     [InlineData("panel | panel,esc | -", "F F C")]
     public void Esc_frees_the_cursor_and_a_click_captures_it_again_without_reaching_the_game(string frames, string expected)

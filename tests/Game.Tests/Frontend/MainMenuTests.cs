@@ -14,7 +14,12 @@ public class MainMenuTests
 {
     static GameHarness Menu(Action<MemoryPrefs>? fill = null)
     {
-        var game = GameHarness.Scene(GameScenes.Menu, fill);
+        // No house adverts: the loading's interstitial would cover its Start button.
+        var game = GameHarness.Scene(GameScenes.Menu, p =>
+        {
+            p.SetInt("houseAdverts", 0);
+            fill?.Invoke(p);
+        });
         game.Frames(2);
         return game;
     }
@@ -79,9 +84,15 @@ public class MainMenuTests
         p.SetInt("Tutorial1", 1);
         p.SetFloat("Time", 40000);
         p.SetString("ProfileName", "Dragon Hall");
+        // The online services' settings and the player's identity on the board.
+        p.SetString("leaderboardUrl", "http://127.0.0.1:5080");
+        p.SetString("leaderboardPlayerId", "p1");
+        p.SetString("leaderboardToken", "t1");
+        p.SetString("leaderboardServer", "http://127.0.0.1:5080/");
+        p.SetInt("houseAdverts", 0);
     }
 
-    static readonly string[] KeptInts = ["LastRewardTime", "Language", "QualitySetting", "ScreenMode", "InvertLook"];
+    static readonly string[] KeptInts = ["LastRewardTime", "Language", "QualitySetting", "ScreenMode", "InvertLook", "houseAdverts"];
     static readonly string[] KeptFloats = ["Music", "SoundVolume", "MouseSensivity"];
 
     [Theory]
@@ -101,7 +112,7 @@ public class MainMenuTests
         var p = game.Prefs;
         Assert.Equal(KeptInts.Order(), p.IntEntries.Keys.Order());
         Assert.Equal(KeptFloats.Order(), p.FloatEntries.Keys.Order());
-        Assert.Equal(["ENC_Gem", "ENC_Money"], p.StringEntries.Keys.Order());
+        Assert.Equal(["ENC_Gem", "ENC_Money", "leaderboardPlayerId", "leaderboardServer", "leaderboardToken", "leaderboardUrl"], p.StringEntries.Keys.Order(StringComparer.Ordinal));
         Assert.All(ints, e => Assert.Equal(e.Value, p.GetInt(e.Key)));
         Assert.All(floats, e => Assert.Equal(e.Value, p.GetFloat(e.Key)));
         Assert.Equal(300, GameInfo.GetMoney(0));

@@ -89,6 +89,21 @@ public sealed class GameHarness
         Use();
     }
 
+    /// <summary>
+    /// Steps frames until <paramref name="done"/> holds, for work that answers from other threads
+    /// (the leaderboard's store, a server); gives up after <paramref name="realSeconds"/>.
+    /// </summary>
+    public void RunUntil(Func<bool> done, double realSeconds = 10)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(realSeconds);
+        while (!done())
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Not done within {realSeconds} s of real time.");
+            Frames(1);
+            Thread.Sleep(1);
+        }
+    }
+
     /// <summary>Steps whole frames covering <paramref name="seconds"/> of game time.</summary>
     public void Advance(float seconds) => Frames((int)MathF.Ceiling(seconds / Delta - 1e-3f));
 
@@ -107,7 +122,11 @@ public sealed class GameHarness
         Canvas.Of(World).Find(name) as T ?? throw new InvalidOperationException($"The interface has no {typeof(T).Name} '{name}'.");
 
     /// <summary>Clicks a widget by name through the canvas's hit path; false when it was hidden or covered.</summary>
-    public bool Click(string widgetName) => Canvas.Of(World).Click(widgetName);
+    public bool Click(string widgetName)
+    {
+        // As the window's clicks come inside a frame: what the click awaits comes back to the frame.
+        using (Runtime.Enter()) return Canvas.Of(World).Click(widgetName);
+    }
 
     /// <summary>
     /// A left press and release at a point of a <see cref="ScreenWidth"/>×<see cref="ScreenHeight"/>
@@ -119,11 +138,11 @@ public sealed class GameHarness
     {
         var reading = new DeviceReading { Pointer = screenPoint, WindowWidth = ScreenWidth, WindowHeight = ScreenHeight };
         reading.MouseButtons[0] = true;
-        router.Route(Runtime, reading, Delta);
+        using (Runtime.Enter()) router.Route(Runtime, reading, Delta);
         var taken = router.PressTaken;
         Frames(1);
         reading.MouseButtons[0] = false;
-        router.Route(Runtime, reading, Delta);
+        using (Runtime.Enter()) router.Route(Runtime, reading, Delta);
         Frames(1);
         return taken;
     }

@@ -161,6 +161,44 @@ public class CrosshairTests
         Assert.Equal(1, game.Get<Dusklore.AudioManager>().Played.Count(p => p.Clip == "Audio_PressAndHoldMaintainDone"));
     }
 
+    [Theory]
+    [InlineData(Courtyard.Students.Status.InQueue, false)]
+    [InlineData(Courtyard.Students.Status.Registered, true)]
+    public void Only_a_registered_student_takes_the_crosshair_and_a_candidate_leaves_the_previous_target(Courtyard.Students.Status status, bool taken)
+    {
+        var game = PlayerKit.Town();
+        game.Place(Feet, 90);
+        var (before, _) = game.Item(Ahead(1.2f) + new Vector3(0, 0, 1.2f));
+        game.LookAt(Ahead(1.2f) + new Vector3(0, 0, 1.2f));
+        game.Sight();
+        Assert.Same(before, game.Hero().InteractedItems);
+
+        var (student, _) = game.Item(Ahead(1.5f), ItemType.Student);
+        student.gameObject.AddComponent<Courtyard.Students.StudentScript>(s => s.currentStatus = status);
+        game.LookAt(Ahead(1.5f));
+        game.Sight();
+
+        Assert.Same(taken ? student : before, game.Hero().InteractedItems);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void A_hold_job_without_a_duration_finishes_in_one_step(int duration)
+    {
+        var game = PlayerKit.Town();
+        game.Place(Feet, 90);
+        var (item, fired) = game.Item(Ahead(1.5f), ItemType.MultipleTime);
+        item.gameObject.AddComponent<ItemToMaintainScript>(j => j.duration = duration);
+        game.Sight();
+        game.Advance(0.5f);
+
+        game.Input().Hold(InputNames.Interact);
+        game.Advance(0.3f);
+        Assert.Equal(1, fired());
+        Assert.False(float.IsNaN(game.Widget<Image>("ImageToFill").fillAmount));
+    }
+
     [Fact]
     public void At_the_desk_the_interact_key_sits_the_player_down_and_with_nothing_picked_stands_him_up()
     {

@@ -132,10 +132,12 @@ public class TutorialChainTests
     public void A_move_step_counts_the_moves_already_known_when_it_shows(int known, int total, int left)
     {
         var game = StoryKit.Settled();
-        var moves = new GameObject(game.World, "Moves").AddComponent<MoveManager>();
-        for (var i = 0; i < known; i++) moves.currentOgretis.Add(new OgretiScript { Name = "Move" + i });
         var tutorials = game.UseSteps(StoryKit.Step(1, total: total, word: StoryWords.NewMoveLearn));
         game.Frames(1);
+        // In place of the moves the town's first frame found learned.
+        var moves = game.Get<MoveManager>();
+        moves.currentOgretis.Clear();
+        for (var i = 0; i < known; i++) moves.currentOgretis.Add(new OgretiScript { Name = "Move" + i });
         tutorials.AssignTutorial(1);
         game.Advance(3.05f);
         Assert.Equal(left, tutorials.Find(1)!.Amount);

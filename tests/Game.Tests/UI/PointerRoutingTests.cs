@@ -13,7 +13,12 @@ public class PointerRoutingTests
     [Fact]
     public void A_tap_on_a_button_works_the_button_and_never_reaches_the_game_as_a_press()
     {
-        var game = GameHarness.Town(p => p.SetInt("Stage", 4));
+        // No house advert: the refill's advert would cover the screen for the second tap.
+        var game = GameHarness.Town(p =>
+        {
+            p.SetInt("Stage", 4);
+            p.SetInt(ServiceKeys.HouseAdverts.Name, 0);
+        });
         game.Frames(1);
         game.Get<HeroPlayerScript>().Stamina = 10;
         game.Get<GameCanvas>().UpdateStamina();

@@ -38,5 +38,6 @@ internal static class MenuScene
         MenuInterfaceBuilder.Build(world, menu);
         var settings = SettingsPanelBuilder.Build(world, Canvas.Of(world).Root, menu.Click_Close_Settings);
         menu.Panel_Settings = settings.Panel_Settings;
+        MenuServicesBuilder.Build(world);
     }
 }

@@ -66,7 +66,8 @@ internal static class SchoolStudentsBuilder
 
         var managers = world.FindIncludingInactive("Managers") ?? new GameObject(world, "Managers");
         managers.AddComponent<NotificationsManager>();
-        var leaderboard = new GameObject(world, "LeaderboardClient").AddComponent<LeaderboardClient>();
+        // One client for the town: the leaderboard screen's, built with the services.
+        var leaderboard = world.FindObjectOfType<LeaderboardClient>() ?? new GameObject(world, "LeaderboardClient").AddComponent<LeaderboardClient>();
         var spawner = world.FindObjectOfType<StudentSpawner>();
         if (spawner != null)
         {

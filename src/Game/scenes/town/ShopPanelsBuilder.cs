@@ -31,8 +31,7 @@ internal static class ShopPanelsBuilder
         canvas.MovementStick = main.Find("MovementStick");
         SellerShopBuilder.Build(world, main, canvas, characters.Seller);
         SmugglerShopBuilder.Build(world, main, canvas, characters);
-        MasterShopBuilder.Build(world, main, canvas, characters.Master);
-        MoveInventoryBuilder.Build(world, main, canvas);
+        MasterShop(main, canvas, characters.Master);
         canvas.Panel_Tourmanent = Placeholder(main, "Panel_Tourmanent", WordIDs.Shop_Tournament_Title, canvas.Hide_Panel_TournamentOrganizer);
         canvas.Panel_NinjaStarExpert = Placeholder(main, "Panel_NinjaStarExpert", WordIDs.Shop_NinjaStar_Title, canvas.Hide_Panel_NinjaStarExpert);
         MissionOffer(main, canvas, characters.Master);
@@ -61,6 +60,23 @@ internal static class ShopPanelsBuilder
         b.At(x, y, w, h);
         b.onClick.AddListener(click);
         return b;
+    }
+
+    // The moves' build made the master's shop and the move inventory; their close buttons go through the rules.
+    static void MasterShop(Widget main, GameCanvas canvas, MasterScript? master)
+    {
+        canvas.Panel_MasterShop = main.Find("Panel_MasterShop");
+        canvas.Panel_MoveInventory = main.Find("Panel_MoveInventory");
+        if (main.Find<Button>("Button_Close_Panel_MasterShop") is { } leaveShop)
+        {
+            leaveShop.onClick.RemoveAllListeners();
+            leaveShop.onClick.AddListener(master != null ? master.Leave : canvas.Hide_Panel_MasterShop);
+        }
+        if (main.Find<Button>("Button_Close_Panel_MoveInventory") is { } closeInventory)
+        {
+            closeInventory.onClick.RemoveAllListeners();
+            closeInventory.onClick.AddListener(canvas.Hide_Panel_MoveInventory);
+        }
     }
 
     // Until the arena and the star game exist, their panels only open and close.

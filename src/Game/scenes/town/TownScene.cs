@@ -47,7 +47,6 @@ public static class TownScene
         managers.AddComponent<StageManager>();
         managers.AddComponent<InventoryManager>();
         SoundBuilder.Build(world);
-        new GameObject(world, "AdvertisementController").AddComponent<Services.AdvertisementController>();
 
         var schools = LoadSchools(log, layout, points);
         var students = SchoolStudentsBuilder.Load(world);
@@ -73,6 +72,8 @@ public static class TownScene
         var characters = CharactersBuilder.Build(world, ui.Panel_GameUI);
         NightAndClockBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
+        OnlineServicesBuilder.Build(world, ui, manager);
+        Moves.MovesBuilder.Build(world, ui.GameCanvasMain);
         ShopPanelsBuilder.Build(world, ui.Canvas, characters);
         WarningPanelBuilder.Build(world, ui.Canvas);
 
@@ -80,6 +81,7 @@ public static class TownScene
         TownLayers.Define();
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
+        TownItemsBuilder.Build(world, ui);
         StoryStageBuilder.Build(world, ui.Canvas);
         Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain);
         PlayerRigBuilder.Build(player);

@@ -3,7 +3,7 @@ using Engine.Core;
 namespace Courtyard.Equipment;
 
 /// <summary>Equipment storage and placement. For now it only answers the town's start-up and the roster.</summary>
-public sealed class InventoryManager : Behaviour
+public sealed partial class InventoryManager : Behaviour
 {
     public static InventoryManager? Instance
     {

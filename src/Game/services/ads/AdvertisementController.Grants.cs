@@ -1,0 +1,58 @@
+using Courtyard.Core;
+using Courtyard.Player;
+using Courtyard.Story;
+using Courtyard.UI;
+using Engine.Logging;
+using Engine.Settings;
+
+namespace Courtyard.Services;
+
+// What a rewarded advert watched to the end grants. The full table of reasons comes with the
+// parts whose effects it calls; until then the reasons whose effects the game already has are
+// granted here, and the others are logged.
+public sealed partial class AdvertisementController
+{
+    static readonly string[] Potions = ["ExtraSpeed", "ExtraHitPower", "DamageDecreaser", "StaminaIncreaser", "HealthIncreaser"];
+
+    /// <summary>The arena's wait cut short: the fixed text of its grant.</summary>
+    public const string TournamentShortened = "Tournament Zamanı kısaltıldı!";
+
+    public void OnRewardAdEarnedEvent(AdReward reward)
+    {
+        var r = lastRewardType;
+        Debug.Log("LastRewardType: " + r);
+        Grant(r);
+        Restore();
+    }
+
+    void Grant(string r)
+    {
+        var canvas = GameCanvas.Instance;
+        var potion = Array.IndexOf(Potions, r);
+        if (r == nameof(HCReason.ShorteningArenaFightTime))
+        {
+            StoryKeys.SetLastTournamentTime(DateTime.UtcNow.AddDays(-1));
+            Prefs.Save();
+            if (canvas != null)
+            {
+                canvas.ShowWarningPanel(TournamentShortened, true, false, false);
+                canvas.currentWarningReason = HCReason.None;
+            }
+        }
+        else if (potion >= 0)
+        {
+            var stock = PlayerKeys.SmugglerStock(potion);
+            stock.Set(stock.Get() + 1);
+            Prefs.Save();
+            if (canvas != null) canvas.currentWarningReason = HCReason.None;
+        }
+        else if (r == "WatchEarn")
+        {
+            AdvancedGameManager.Instance?.Get(CollactableType.Money, WatchAndEarnAmount, SpendReasons.AdReward);
+        }
+        else
+        {
+            Debug.Log($"Adverts: \"{r}\" has no grant in this build.");
+        }
+    }
+}
