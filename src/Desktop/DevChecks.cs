@@ -16,13 +16,32 @@ static class DevChecks
     public static void Install(Runtime runtime)
     {
         if (Environment.GetEnvironmentVariable(EnvironmentVariable) != "1") return;
-        runtime.Log.Info($"{EnvironmentVariable}: F9 shows a warning with the advert shortcut.");
+        runtime.Log.Info($"{EnvironmentVariable}: F9 shows a warning with the advert shortcut, F8 visits the next story character.");
+        var visited = 0;
         runtime.BeforeFrame += rt =>
         {
+            if (InputState.Of(rt).GetKeyDown(KeyCode.F8)) VisitCharacter(visited++);
             if (!InputState.Of(rt).GetKeyDown(KeyCode.F9) || GameCanvas.Instance is not { } canvas) return;
             canvas.currentWarningReason = HCReason.ShorteningArenaFightTime;
             canvas.Warning_Current_Needed_Gem = 2;
             canvas.Show_Warning_Not("The arena needs a rest before your next fight.", false, 0, true, true, 0);
         };
+    }
+
+    static void VisitCharacter(int turn)
+    {
+        var player = Courtyard.Player.HeroPlayerScript.Instance;
+        var look = Courtyard.Player.TouchpadFPSLook.Instance;
+        if (player == null || look == null) return;
+        var characters = player.gameObject.World.FindObjectsOfType<Courtyard.Story.MeetingCharacter>();
+        if (characters.Length == 0) return;
+        var who = characters[turn % characters.Length].transform;
+        var at = who.position + who.forward * 1.6f;
+        var toHim = who.position - at;
+        var yaw = MathF.Atan2(toHim.X, toHim.Z) * 180f / MathF.PI;
+        player.transform.SetPositionAndRotation(at, Engine.Core.Euler.FromEuler(0, yaw, 0));
+        look.h = yaw;
+        look.v = 5f;
+        look.UpdateCameraSecretly();
     }
 }

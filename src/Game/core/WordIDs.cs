@@ -224,4 +224,10 @@ public enum WordIDs
     Tab_Decoration = 2537,
     Tab_Special = 2538,
     Shop_Soon = 2539,
+    Mechanic_Timing = 2540,
+    Mechanic_TapFill = 2541,
+    Mechanic_Keys = 2542,
+    Mechanic_Cancel = 2543,
+    Shop_Moves = 2544,
+    Slot_KnockOut = 2545,
 }

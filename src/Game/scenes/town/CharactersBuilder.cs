@@ -29,6 +29,9 @@ internal static class CharactersBuilder
     public const string MasterName = "Sifu", SellerName = "Seller", SmugglerName = "Smuggler";
 
     public const float TalkAreaRadius = 4f;
+
+    /// <summary>The master's animator controller (data/animation): a state for every move he teaches.</summary>
+    public const string MasterController = "master";
     const int IgnoreRaycast = 2;
     const float BodyRadius = 0.35f, BodyHeight = 1.8f;
 
@@ -94,7 +97,7 @@ internal static class CharactersBuilder
         var (go, rig) = Person(world, MasterName, c, robe, new Color(0.1f, 0.1f, 0.1f), new Color(0.78f, 0.78f, 0.76f), 1.72f, ItemType.Master);
         // The long robe below the belt, a grey beard and a topknot: a master, not a student.
         Carry(world, go, rig, "Robe_Skirt", ShapeKind.Cylinder, "Hips", new Vector3(0, -0.32f, 0), new Vector3(0.5f, 0.62f, 0.4f), robe);
-        Carry(world, go, rig, "Beard", ShapeKind.Box, "Head", new Vector3(0, -0.12f, 0.1f), new Vector3(0.14f, 0.16f, 0.06f), new Color(0.82f, 0.82f, 0.8f));
+        Carry(world, go, rig, "Beard", ShapeKind.Box, "Head", new Vector3(0, -0.07f, 0.1f), new Vector3(0.1f, 0.1f, 0.04f), new Color(0.82f, 0.82f, 0.8f));
         Carry(world, go, rig, "Topknot", ShapeKind.Sphere, "Head", new Vector3(0, 0.14f, -0.03f), new Vector3(0.1f), new Color(0.78f, 0.78f, 0.76f));
         Transform? learning = null;
         if (c.LearningPoint is { } p)
@@ -147,7 +150,9 @@ internal static class CharactersBuilder
             f.height = height;
         });
         var rig = go.AddComponent<FigureRig>(r => r.standingHeight = height);
-        var controller = HumanoidController.Load(world, name);
+        var controller = kind == ItemType.Master
+            ? SceneAnimators.Load(world, MasterController, "The master has no controller of his own, so he only stands")
+            : HumanoidController.Load(world, name);
         go.AddComponent<Animator>(a => a.runtimeAnimatorController = controller);
         go.AddComponent<CapsuleCollider>(b =>
         {

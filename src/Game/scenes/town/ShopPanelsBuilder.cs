@@ -31,7 +31,7 @@ internal static class ShopPanelsBuilder
         canvas.MovementStick = main.Find("MovementStick");
         SellerShopBuilder.Build(world, main, canvas, characters.Seller);
         SmugglerShopBuilder.Build(world, main, canvas, characters);
-        MasterShop(main, canvas, characters.Master);
+        MasterShop(world, main, canvas, characters.Master);
         canvas.Panel_Tourmanent = Placeholder(main, "Panel_Tourmanent", WordIDs.Shop_Tournament_Title, canvas.Hide_Panel_TournamentOrganizer);
         canvas.Panel_NinjaStarExpert = Placeholder(main, "Panel_NinjaStarExpert", WordIDs.Shop_NinjaStar_Title, canvas.Hide_Panel_NinjaStarExpert);
         MissionOffer(main, canvas, characters.Master);
@@ -62,21 +62,38 @@ internal static class ShopPanelsBuilder
         return b;
     }
 
-    // The moves' build made the master's shop and the move inventory; their close buttons go through the rules.
-    static void MasterShop(Widget main, GameCanvas canvas, MasterScript? master)
+    // The moves' build made the master's shop and the move inventory; here they get their
+    // mini-games, their rules' close buttons and the play interface's button to the inventory.
+    static void MasterShop(World world, Widget main, GameCanvas canvas, MasterScript? master)
     {
-        canvas.Panel_MasterShop = main.Find("Panel_MasterShop");
-        canvas.Panel_MoveInventory = main.Find("Panel_MoveInventory");
-        if (main.Find<Button>("Button_Close_Panel_MasterShop") is { } leaveShop)
+        if (main.Find<Panel>("Panel_MasterShop") is { } shop)
         {
-            leaveShop.onClick.RemoveAllListeners();
-            leaveShop.onClick.AddListener(master != null ? master.Leave : canvas.Hide_Panel_MasterShop);
+            canvas.Panel_MasterShop = shop;
+            Rebind(shop, "Button_Close_Panel_MasterShop", master != null ? master.Leave : canvas.Hide_Panel_MasterShop);
+            MasterMechanicsBuilder.Build(world, shop);
         }
-        if (main.Find<Button>("Button_Close_Panel_MoveInventory") is { } closeInventory)
+        if (main.Find<Panel>("Panel_MoveInventory") is not { } inventory) return;
+        canvas.Panel_MoveInventory = inventory;
+        Rebind(inventory, "Button_Close_Panel_MoveInventory", canvas.Hide_Panel_MoveInventory);
+        var knockOut = inventory.Add(new Panel("Slot_FlyingKick") { color = new Color(0.45f, 0.12f, 0.1f, 0.95f), raycastTarget = false });
+        knockOut.At(1240, 420 - 90, 220, 68);
+        knockOut.Add(new Text("Slot_FlyingKick_Text", Loc.Get(WordIDs.Slot_KnockOut)) { fontSize = 20, alignment = TextAlign.Center }).Stretch();
+        knockOut.SetActive(false);
+        if (world.FindObjectOfType<PanelMoveInventory>() is { } panel)
         {
-            closeInventory.onClick.RemoveAllListeners();
-            closeInventory.onClick.AddListener(canvas.Hide_Panel_MoveInventory);
+            panel.Panel = inventory;
+            panel.Slot_FlyingKick = knockOut;
         }
+        var gameUI = main.Find("Panel_GameUI") ?? main;
+        var open = SmallButton(gameUI, "Button_MoveInventory", Loc.Get(WordIDs.Shop_Moves), Card, 0, 0, 110, 64, canvas.Show_Panel_MoveInventory);
+        open.Anchor(new Vector2(1, 0), new Vector2(1, 0), new Vector2(-30, 330), new Vector2(110, 64));
+    }
+
+    static void Rebind(Widget panel, string button, Action click)
+    {
+        if (panel.Find<Button>(button) is not { } b) return;
+        b.onClick.RemoveAllListeners();
+        b.onClick.AddListener(click);
     }
 
     // Until the arena and the star game exist, their panels only open and close.

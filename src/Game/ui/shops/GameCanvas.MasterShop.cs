@@ -24,6 +24,8 @@ public sealed partial class GameCanvas
     {
         if (Panel_MasterShop == null) return;
         Farwalk.SpeechManager.instance?.HideSpeechNow();
+        // The shop owns the screen: the prompt of the one who opened it goes.
+        Hide_Warning();
         Panels.Show(Panel_MasterShop, PanelRules.MasterShop);
         MovementStick?.SetActive(false);
         StepToLearningPoint();
@@ -36,6 +38,7 @@ public sealed partial class GameCanvas
         MovementStick?.SetActive(true);
     }
 
+    // The body steps to the point; the view, which keeps its own angles, turns with it to look at the master.
     static void StepToLearningPoint()
     {
         var point = MasterScript.Instance?.LearningPoint;
@@ -45,6 +48,17 @@ public sealed partial class GameCanvas
         Tween.Kill(body);
         Tween.Move(body, point.position, LearningPointSeconds);
         Tween.Rotate(body, point.eulerAngles, LearningPointSeconds);
+        if (Courtyard.Player.TouchpadFPSLook.Instance is not { } look) return;
+        Tween.Kill(look);
+        var fromH = look.h;
+        var fromV = look.v;
+        var turn = ((point.eulerAngles.Y - fromH) % 360f + 540f) % 360f - 180f;
+        Tween.To(() => 0f, k =>
+        {
+            look.h = fromH + turn * k;
+            look.v = fromV * (1f - k);
+            look.UpdateCameraSecretly();
+        }, 1f, LearningPointSeconds).SetTarget(look);
     }
 
     /// <summary>The master asks for objective <paramref name="ObjectiveID"/>; refused while another objective is under way.</summary>

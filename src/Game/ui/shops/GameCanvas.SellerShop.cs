@@ -12,6 +12,8 @@ public sealed partial class GameCanvas
     {
         if (Panel_SellerShop == null) return;
         Farwalk.SpeechManager.instance?.HideSpeechNow();
+        // The shop owns the screen: the prompt of the one who opened it goes.
+        Hide_Warning();
         Panels.Show(Panel_SellerShop, PanelRules.SellerShop);
     }
 

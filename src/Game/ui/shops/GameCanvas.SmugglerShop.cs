@@ -39,6 +39,8 @@ public sealed partial class GameCanvas
             Button_Potion.localScale = System.Numerics.Vector2.One;
         }
         Farwalk.SpeechManager.instance?.HideSpeechNow();
+        // The shop owns the screen: the prompt of the one who opened it goes.
+        Hide_Warning();
         if (Panel_SmugglerShop != null) Panels.Show(Panel_SmugglerShop, PanelRules.SmugglerShop);
         Button_Close_SmugglerShop?.SetActive(true);
         Pointer_Stamina_Use?.SetActive(false);
