@@ -36,14 +36,17 @@ public class MasterMechanicsTests
         game.Purse(5000, 1000);
         game.Character<MasterScript>().Talk();
         var card = game.MasterCard(move);
-        card.Click();
-        game.Moves().Buy();
+        // Through the interface, as in the window: the card, then Learn (which lies over the play controls).
+        Assert.True(game.Tap(Centre(card)));
+        Assert.True(game.Tap(Centre(game.Widget<Widget>("Button_buy"))));
         var mechanics = game.Get<MasterMechanicsScript>();
         Assert.True(mechanics.isMechanicActive);
         Assert.True(game.Shown("Panel_Mechanics_" + card.MechanicID));
         Assert.False(game.Shown("TabContent"));
         return new Fixture(game, mechanics, card);
     }
+
+    static Vector2 Centre(Widget w) => new(w.CanvasRect.x + w.CanvasRect.width / 2, w.CanvasRect.y + w.CanvasRect.height / 2);
 
     static void Won(Fixture f)
     {

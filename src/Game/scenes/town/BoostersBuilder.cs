@@ -35,8 +35,9 @@ internal static class BoostersBuilder
             Wire(canvas, manager, potion, count);
             if (potion is SmugglerItemType.StaminaIncreaser or SmugglerItemType.ExtraHitPower)
             {
-                var arrow = picture.Add(new Text("Pointer_" + potion, "▼") { fontSize = 60, color = ShopPanelsBuilder.Gold, alignment = TextAlign.Center, raycastTarget = false });
-                arrow.At(0, -76, 76, 70);
+                // The jump arrow turned to point down at the potion.
+                var arrow = picture.Add(new Image("Pointer_" + potion, "Icon_Jump") { color = ShopPanelsBuilder.Gold, rotation = 180, raycastTarget = false });
+                arrow.At(8, -76, 60, 60);
                 arrow.SetActive(false);
                 if (potion == SmugglerItemType.StaminaIncreaser) canvas.Pointer_Stamina_Use = arrow;
                 else canvas.Pointer_DamageBooster_Use = arrow;

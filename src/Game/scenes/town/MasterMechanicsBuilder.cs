@@ -57,8 +57,8 @@ internal static class MasterMechanicsBuilder
         indicator1.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-BarWidth / 2, 0), new Vector2(10, 96));
 
         var (bar1, fill1) = Bar(tapFill, "Mechanic2");
-        var indicator2 = bar1.Add(new Text("Mechanic2_Indicator", "▼") { fontSize = 44, color = Gold, alignment = TextAlign.Center, raycastTarget = false });
-        indicator2.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-BarWidth / 2, -40), new Vector2(50, 50));
+        var indicator2 = bar1.Add(new Image("Mechanic2_Indicator", "Icon_Jump") { color = Gold, rotation = 180, raycastTarget = false });
+        indicator2.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-BarWidth / 2, -40), new Vector2(40, 40));
 
         var (_, fill2) = Bar(keys, "Mechanic3", y: 90);
         var keyButtons = new List<Button>();

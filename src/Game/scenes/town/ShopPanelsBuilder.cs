@@ -38,6 +38,27 @@ internal static class ShopPanelsBuilder
         BoostersBuilder.Build(world, canvas);
     }
 
+    /// <summary>The panels a character or a button opens, bottom to top.</summary>
+    static readonly string[] Modal =
+        ["Panel_SellerShop", "Panel_SmugglerShop", "Panel_MasterShop", "Panel_MoveInventory", "Panel_Tourmanent", "Panel_NinjaStarExpert", "Panel_MissionOffer"];
+
+    /// <summary>What speaks over an open shop: the warnings, the insufficient-funds panel and the notices.</summary>
+    static readonly string[] OverShops =
+        ["Panel_WarningPanel", "Panel_NotEnough", "Panel_Warning_TeachMove", "Panel_Warning_PerformMove", "Panel_Amca100Warning", "Panel_Baskin"];
+
+    /// <summary>
+    /// Once the whole interface stands: the shops go above the play interface's controls (built
+    /// after them), and the warnings above the shops, so a shop's refusal can be read and nothing
+    /// of play can be pressed through a shop.
+    /// </summary>
+    public static void Raise(World world)
+    {
+        var main = Canvas.Of(world).Find("GameCanvasMain");
+        if (main == null) return;
+        foreach (var name in Modal.Concat(OverShops))
+            if (main.Children.FirstOrDefault(c => c.name == name) is { } panel) main.Add(panel);
+    }
+
     /// <summary>A shop's frame: centred, with its title, and a leave button in the lower right corner.</summary>
     public static Panel Frame(Widget main, string name, WordIDs title, Action leave, Vector2 size)
     {

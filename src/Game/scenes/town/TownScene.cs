@@ -87,6 +87,7 @@ public static class TownScene
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
+        ShopPanelsBuilder.Raise(world);
     }
 
     static void SetSky(World world)

@@ -7,9 +7,11 @@ public sealed partial class GameCanvas
 {
     public Widget? Panel_MoveInventory;
 
+    /// <summary>Opens it from play; while a shop has the player (the canvas paused) the button does nothing.</summary>
     public void Show_Panel_MoveInventory()
     {
-        if (Panel_MoveInventory != null) Panels.Show(Panel_MoveInventory, PanelRules.MoveInventory);
+        if (Panel_MoveInventory == null || isPaused) return;
+        Panels.Show(Panel_MoveInventory, PanelRules.MoveInventory);
     }
 
     /// <summary>Closes it, giving back only what its opening took (a mode panel under it keeps the player frozen).</summary>
