@@ -230,4 +230,28 @@ public enum WordIDs
     Mechanic_Cancel = 2543,
     Shop_Moves = 2544,
     Slot_KnockOut = 2545,
+
+    // The game-flow panels: pause, game over, the note (numbered here).
+    Pause_Title = 2000,
+    Pause_Continue = 2001,
+    Pause_Settings = 2002,
+    Pause_MainMenu = 2003,
+    Pause_StorePage = 2004,
+    GameOver_Title = 2010,
+    GameOver_Text = 2011,
+    GameOver_Revive = 2012,
+    GameOver_ReviveByGem = 2013,
+    GameOver_ReviveByAdvert = 2014,
+    GameOver_WakeAtHome = 2015,
+    Note_PutDown = 2020,
+
+    // The map screen (numbered here).
+    Map_School = 2030,
+    Map_Home = 2031,
+    Map_Close = 2032,
+    Map_TravelHome = 2033,
+    Map_TravelHomeFree = 2034,
+    Map_HowToGo = 2035,
+    Map_ByGem = 2036,
+    Map_ByAdvert = 2037,
 }

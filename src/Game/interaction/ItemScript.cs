@@ -95,7 +95,11 @@ public sealed partial class ItemScript : Behaviour
         if (eventToInvokeWhenInteract.Calls.Count > 0) eventToInvokeWhenInteract.Invoke(gameObject.World);
     }
 
-    void DestroyObject() => gameObject.World.Destroy(gameObject);
+    void DestroyObject()
+    {
+        GetComponent<TakenOnce>()?.Taken();
+        gameObject.World.Destroy(gameObject);
+    }
 
     /// <summary>A refusal: a negative warning without shortcuts.</summary>
     static void Refuse(WordIDs text) => GameCanvas.Instance?.Show_Warning_Not(Loc.Get(text), false, 0, false, false, 0);

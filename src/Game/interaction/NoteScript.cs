@@ -17,4 +17,11 @@ public sealed class NoteScript : Behaviour
         isReading = true;
         Debug.Log("NoteScript: Read " + gameObject.name + "; the note panel comes with the notes.");
     }
+
+    /// <summary>The note panel closed: no longer being read.</summary>
+    public void Unread()
+    {
+        isReading = false;
+        Debug.Log("NoteScript: Unread " + gameObject.name + "; the note stays until the notes come.");
+    }
 }

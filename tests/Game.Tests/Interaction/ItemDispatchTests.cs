@@ -75,7 +75,7 @@ public class ItemDispatchTests
         { ItemType.CageDoor, "CageDoorScript", new(Called: "CageDoorScript: TrytoOpen") },
         { ItemType.Student, "StudentScript", new(Called: "StudentScript: Show_StudentProgram") },
         { ItemType.Note, "NoteScript", new(Called: "NoteScript: Read", Fired: 1) },
-        { ItemType.Note, "note being read", new(Called: "GameCanvas: Hide_Note") },
+        { ItemType.Note, "note being read", new(Called: "NoteScript: Unread") },
         { ItemType.Box, "BoxScript", new(Called: "BoxScript: Interact", Fired: 1) },
         { ItemType.Parchment, "ParchmentItem", new(Called: "ParchmentItem: Grabbed", Destroyed: true) },
         { ItemType.MedicinalHerb, "checker", new(Destroyed: true, Fired: 1) },
@@ -214,7 +214,7 @@ public class ItemDispatchTests
             case "CageDoorScript": go.AddComponent<CageDoorScript>(); break;
             case "StudentScript": go.AddComponent<StudentScript>(s => s.Name = "Ada"); break;
             case "NoteScript": go.AddComponent<NoteScript>(); break;
-            case "note being read": go.AddComponent<NoteScript>(n => n.isReading = true); break;
+            case "note being read": game.Get<Courtyard.UI.GameCanvas>().CurrentNote = go.AddComponent<NoteScript>(n => n.isReading = true); break;
             case "BoxScript": go.AddComponent<BoxScript>(); break;
             case "ParchmentItem": go.AddComponent<ParchmentItem>(); break;
             case "checker": go.AddComponent<ObjectiveChecker>(c => c.Name = "Herb"); break;

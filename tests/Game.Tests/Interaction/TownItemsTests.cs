@@ -40,7 +40,7 @@ public class TownItemsTests
     }
 
     [Fact]
-    public void The_money_bag_is_named_by_the_crosshair_and_the_interact_key_picks_it_up_for_its_coins()
+    public void The_money_bag_is_named_by_the_crosshair_and_the_interact_key_picks_it_up_for_its_coins_once()
     {
         var game = ItemDispatchTests.Town();
         Approach(game, "MoneyBag");
@@ -52,6 +52,13 @@ public class TownItemsTests
         Assert.Equal(Courtyard.Scenes.Town.TownItemsBuilder.MoneyBagCoins, GameInfo.GetMoney(0));
         Assert.Equal("+25", game.Widget<Text>("Text_SpendGetNotification").text);
         Assert.Null(game.Find("MoneyBag"));
+
+        // A found bag is found once: the next start has no bag to grab again.
+        var again = game.Restart(2);
+        again.Frames(2);
+        Assert.Null(again.Find("MoneyBag"));
+        Assert.NotNull(again.Find("Bell"));
+        Assert.Equal(Courtyard.Scenes.Town.TownItemsBuilder.MoneyBagCoins, GameInfo.GetMoney(0));
     }
 
     [Fact]

@@ -82,12 +82,14 @@ public class ShopPanelTests
         var (show, hide) = Panel(game, name);
         show();
         var inShop = Now(game);
-        var pause = game.Canvas().Panel_GameUI!.Parent!.Add(new Panel("Panel_PauseLike"));
-        pause.SetActive(false);
+        var canvas = game.Canvas();
 
-        game.Canvas().Panels.Show(pause, null, PlayerFreeze.Player, stopsTime: true);
+        canvas.Click_Button_Pause();
+        Assert.True(game.Shown("Panel_Pause"));
+        Assert.True(game.Shown(name));
         Assert.Equal(0f, Time.timeScale);
-        game.Canvas().Panels.Hide(pause);
+        canvas.Click_Button_Pause();
+        Assert.False(game.Shown("Panel_Pause"));
         Assert.Equal(inShop, Now(game));
         Assert.True(game.Shown(name));
 

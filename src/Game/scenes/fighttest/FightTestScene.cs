@@ -60,6 +60,7 @@ public static class FightTestScene
         var player = PlayerBuilder.Build(world, start.transform);
         var ui = InterfaceBuilder.Build(world);
         HudBuilder.Build(world, ui);
+        FlowPanelsBuilder.Build(world, ui);
         SoundBuilder.Build(world);
         HitSparkPrefabs.Register(new GameObject(world, "EffectPool").AddComponent<EffectPool>());
         new GameObject(world, "Managers").AddComponent<TutorialManager>();
@@ -89,6 +90,7 @@ public static class FightTestScene
 
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        FlowPanelsBuilder.Raise(ui);
     }
 
     static void Sky(World world)

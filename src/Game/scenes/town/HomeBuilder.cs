@@ -11,8 +11,8 @@ namespace Courtyard.Scenes.Town;
 internal static class HomeBuilder
 {
     public static readonly Vector3 Origin = new(-15, 0, -17);
-    const float Width = 10f;
-    const float Depth = 10f;
+    internal const float Width = 10f;
+    internal const float Depth = 10f;
     const float Height = 3.4f;
     const float Wall = 0.2f;
     const float DoorX = 2f;

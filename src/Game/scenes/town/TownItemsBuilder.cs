@@ -47,8 +47,9 @@ internal static class TownItemsBuilder
     {
         var items = Blocks.Group(world, "TownItems");
         var t = items.transform;
-        MoneyBag(world, t, new Vector3(-10, Pavement, Row));
-        HealthPotion(world, t, new Vector3(-8.5f, Pavement, Row));
+        // The bag and the potion are found once; a reload does not refill them.
+        if (!TakenOnce.WasTaken("MoneyBag")) MoneyBag(world, t, new Vector3(-10, Pavement, Row));
+        if (!TakenOnce.WasTaken("HealthPotion")) HealthPotion(world, t, new Vector3(-8.5f, Pavement, Row));
         Bell(world, t, new Vector3(-6.5f, Pavement, Row - 0.6f));
         Plank(world, t, new Vector3(-3.5f, Pavement, Row));
         Dirt(world, t, new Vector3(-1f, Pavement, Row));
@@ -69,6 +70,7 @@ internal static class TownItemsBuilder
         Blocks.Cylinder(world, "MoneyBag_Neck", bag.transform, new Vector3(0, 0.42f, 0), 0.14f, 0.1f, Gold);
         Item(bag, new Vector3(0, 0.22f, 0), new Vector3(0.5f, 0.46f, 0.5f), ItemType.MoneyBag, nameof(WordIDs.Item_MoneyBag), InteractionType.Grab);
         bag.AddComponent<GainScript>(g => g.amount = MoneyBagCoins);
+        bag.AddComponent<TakenOnce>();
     }
 
     static void HealthPotion(World world, Transform parent, Vector3 at)
@@ -79,6 +81,7 @@ internal static class TownItemsBuilder
         Blocks.Cylinder(world, "HealthPotion_Flask", potion.transform, new Vector3(0, 0.11f, 0), 0.16f, 0.22f, Potion);
         Blocks.Cylinder(world, "HealthPotion_Cork", potion.transform, new Vector3(0, 0.25f, 0), 0.07f, 0.06f, OldWood);
         Item(potion, new Vector3(0, 0.14f, 0), new Vector3(0.3f, 0.3f, 0.3f), ItemType.HealthPotion, nameof(WordIDs.Item_HealthPotion), InteractionType.Grab);
+        potion.AddComponent<TakenOnce>();
     }
 
     // The bell hangs from a bar; its object's origin is the hanging point, so the swing turns it there.

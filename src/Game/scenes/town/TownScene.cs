@@ -75,6 +75,8 @@ public static class TownScene
         OnlineServicesBuilder.Build(world, ui, manager);
         Moves.MovesBuilder.Build(world, ui.GameCanvasMain);
         ShopPanelsBuilder.Build(world, ui.Canvas, characters);
+        MapBuilder.Build(world, ui, layout, player.Player.transform);
+        FlowPanelsBuilder.Build(world, ui);
         WarningPanelBuilder.Build(world, ui.Canvas);
 
         // Once every place stands: its solids, what can be interacted with, the player's body and HUD.
@@ -83,11 +85,13 @@ public static class TownScene
         InteractablesBuilder.Build(world);
         TownItemsBuilder.Build(world, ui);
         StoryStageBuilder.Build(world, ui.Canvas);
-        Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain);
+        // The pause page's settings page; closing it goes back to the pause page.
+        ui.Canvas.Panel_Settings = Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain, ui.Canvas.Click_Close_Settings).Panel_Settings;
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
         ShopPanelsBuilder.Raise(world);
+        FlowPanelsBuilder.Raise(ui);
     }
 
     static void SetSky(World world)

@@ -29,7 +29,15 @@ public sealed partial class AdvertisementController
     {
         var canvas = GameCanvas.Instance;
         var potion = Array.IndexOf(Potions, r);
-        if (r == nameof(HCReason.ShorteningArenaFightTime))
+        if (r == "Relive")
+        {
+            canvas?.ReliveByRewardnOW();
+        }
+        else if (r == "FastHome")
+        {
+            Minimap.Instance?.GoFastHome();
+        }
+        else if (r == nameof(HCReason.ShorteningArenaFightTime))
         {
             StoryKeys.SetLastTournamentTime(DateTime.UtcNow.AddDays(-1));
             Prefs.Save();
