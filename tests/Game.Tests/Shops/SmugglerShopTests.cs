@@ -115,11 +115,21 @@ public class SmugglerShopTests
     }
 
     [Fact]
-    public void An_advert_for_a_potion_names_the_potions_reason()
+    public void A_potion_for_an_advert_is_stocked_when_the_advert_closes_and_the_shop_stays_as_it_was()
     {
-        var game = ShopKit.Met();
+        var game = ShopKit.Met(p => p.SetInt(ServiceKeys.HouseAdverts.Name, 1));
         game.SetExperience(100);
-        Offer(game, SmugglerItemType.ExtraSpeed).BuyWithAd((int)SmugglerItemType.ExtraSpeed);
+        game.Canvas().Show_Panel_SmugglerShop();
+        Assert.True(game.Click("Offer_ExtraSpeed_Advert"));
         Assert.Equal(["ExtraSpeed"], game.Get<AdvertisementController>().Requested);
+        Assert.True(game.Shown("Panel_HouseAdvert"));
+
+        game.Advance(5.2f);
+        Assert.True(game.Click("Button_HouseAdvertClose"));
+        Assert.False(game.Shown("Panel_HouseAdvert"));
+        Assert.Equal(1, Stock(game, SmugglerItemType.ExtraSpeed));
+        Assert.Equal("1", game.Canvas().Text_ExtraSpeed!.text);
+        Assert.True(game.Shown("Panel_SmugglerShop"));
+        Assert.Equal(0f, Time.timeScale);
     }
 }

@@ -52,7 +52,12 @@ public sealed partial class AdvertisementController
             var stock = PlayerKeys.SmugglerStock(potion);
             stock.Set(stock.Get() + 1);
             Prefs.Save();
-            if (canvas != null) canvas.currentWarningReason = HCReason.None;
+            if (canvas != null)
+            {
+                canvas.currentWarningReason = HCReason.None;
+                // The smuggler's shop and the booster buttons show the new stock.
+                canvas.UpdateBoosterAmounts();
+            }
         }
         else if (r == "WatchEarn")
         {
