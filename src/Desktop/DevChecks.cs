@@ -16,11 +16,12 @@ static class DevChecks
     public static void Install(Runtime runtime)
     {
         if (Environment.GetEnvironmentVariable(EnvironmentVariable) != "1") return;
-        runtime.Log.Info($"{EnvironmentVariable}: F9 shows a warning with the advert shortcut, F8 visits the next story character.");
+        runtime.Log.Info($"{EnvironmentVariable}: F9 shows a warning with the advert shortcut, F8 visits the next story character, F7 tires the player.");
         var visited = 0;
         runtime.BeforeFrame += rt =>
         {
             if (InputState.Of(rt).GetKeyDown(KeyCode.F8)) VisitCharacter(visited++);
+            if (InputState.Of(rt).GetKeyDown(KeyCode.F7)) Tire();
             if (!InputState.Of(rt).GetKeyDown(KeyCode.F9) || GameCanvas.Instance is not { } canvas) return;
             canvas.currentWarningReason = HCReason.ShorteningArenaFightTime;
             canvas.Warning_Current_Needed_Gem = 2;
@@ -43,5 +44,14 @@ static class DevChecks
         look.h = yaw;
         look.v = 5f;
         look.UpdateCameraSecretly();
+    }
+
+    static void Tire()
+    {
+        if (Courtyard.Player.HeroPlayerScript.Instance is not { } player) return;
+        player.Stamina = player.TotalStamina * 0.1f;
+        player.Health = player.TotalHealth * 0.5f;
+        GameCanvas.Instance?.UpdateStamina();
+        GameCanvas.Instance?.UpdateHealth();
     }
 }

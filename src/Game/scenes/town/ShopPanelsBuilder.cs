@@ -59,11 +59,11 @@ internal static class ShopPanelsBuilder
             if (main.Children.FirstOrDefault(c => c.name == name) is { } panel) main.Add(panel);
     }
 
-    /// <summary>A shop's frame: centred, with its title, and a leave button in the lower right corner.</summary>
-    public static Panel Frame(Widget main, string name, WordIDs title, Action leave, Vector2 size)
+    /// <summary>A shop's frame: centred (<paramref name="down"/> below the middle), with its title, and a leave button in the lower right corner.</summary>
+    public static Panel Frame(Widget main, string name, WordIDs title, Action leave, Vector2 size, float down = -40)
     {
         var panel = main.Add(new Panel(name) { color = Backing });
-        panel.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -40), size);
+        panel.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, down), size);
         panel.Add(new Text(name + "_Title", Loc.Get(title)) { fontSize = 50, color = Gold, alignment = TextAlign.Center }).At(40, 20, size.X - 80, 70);
         var close = panel.Add(new Button(name + "_Leave", Loc.Get(WordIDs.Shop_Leave)));
         close.background.color = LeaveRed;

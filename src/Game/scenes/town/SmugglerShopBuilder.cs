@@ -13,7 +13,7 @@ namespace Courtyard.Scenes.Town;
 /// <summary>The smuggler's shop: one card per potion offer of data/characters.json, with its stock, price, experience and advert buttons.</summary>
 internal static class SmugglerShopBuilder
 {
-    const float CardWidth = 236, CardHeight = 560, Gap = 16;
+    const float CardWidth = 236, CardHeight = 515, Gap = 16;
 
     /// <summary>Each potion's colour, by its value.</summary>
     public static readonly Color[] PotionColours =
@@ -25,7 +25,8 @@ internal static class SmugglerShopBuilder
     {
         var offers = characters.Data?.SmugglerOffers ?? [];
         var width = Math.Max(900, offers.Length * (CardWidth + Gap) - Gap + 80);
-        var panel = Frame(main, "Panel_SmugglerShop", WordIDs.Shop_Smuggler_Title, canvas.Hide_Panel_SmugglerShop, new Vector2(width, 800));
+        // Below the bars, which a potion fills, and clear of the booster row.
+        var panel = Frame(main, "Panel_SmugglerShop", WordIDs.Shop_Smuggler_Title, canvas.Hide_Panel_SmugglerShop, new Vector2(width, 740), down: 40);
         canvas.Panel_SmugglerShop = panel;
         canvas.Button_Close_SmugglerShop = panel.Find("Panel_SmugglerShop_Leave");
         if (characters.Smuggler is { } smuggler)
@@ -77,14 +78,14 @@ internal static class SmugglerShopBuilder
             s.Experience = offer.Experience;
             s.ItemType = potion;
         });
-        var buy = SmallButton(card, "Offer_" + name + "_Buy", "", BuyGreen, 20, 360, CardWidth - 40, 76, item.Buy);
-        buy.Add(new Image("Offer_" + name + "_GemIcon", "Icon_Gem") { color = GemBlue, raycastTarget = false }).At(24, 20, 36, 36);
+        var buy = SmallButton(card, "Offer_" + name + "_Buy", "", BuyGreen, 20, 350, CardWidth - 40, 70, item.Buy);
+        buy.Add(new Image("Offer_" + name + "_GemIcon", "Icon_Gem") { color = GemBlue, raycastTarget = false }).At(24, 17, 36, 36);
         var price = buy.Add(new Text("Offer_" + name + "_Price") { fontSize = 32, raycastTarget = false });
-        price.At(70, 14, CardWidth - 120, 48);
+        price.At(70, 11, CardWidth - 120, 48);
         buy.label.text = "";
         item.Text_Price = price;
         var value = (int)potion;
-        SmallButton(card, "Offer_" + name + "_Advert", Loc.Get(WordIDs.Shop_Advert), AdvertViolet, 20, 452, CardWidth - 40, 76, () => item.BuyWithAd(value));
+        SmallButton(card, "Offer_" + name + "_Advert", Loc.Get(WordIDs.Shop_Advert), AdvertViolet, 20, 430, CardWidth - 40, 70, () => item.BuyWithAd(value));
         return stock;
     }
 }
