@@ -7,7 +7,7 @@ namespace Courtyard.Opponents;
 /// A rival school's door defender. For now what the day clock needs: its school, whether it was
 /// beaten today, and its way back to its standing place.
 /// </summary>
-public sealed class RivalSchoolManScript : Behaviour
+public sealed partial class RivalSchoolManScript : Behaviour
 {
     public int SchoolIndex;
     public bool getHittedToday;

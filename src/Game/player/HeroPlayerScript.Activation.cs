@@ -51,6 +51,10 @@ public sealed partial class HeroPlayerScript
         Health = TotalHealth;
         Stamina = TotalStamina;
         RefreshBars();
+        // The hands come back from their fall: free, and out of the state death left them in.
+        var hands = FPSHandRotator.Instance;
+        hands?.Switch_Hand(Hand_Type.Free, true);
+        hands?.FPS_Hand_Animator?.Rebind();
         // Movement itself (canMove) is the revival flow's to give back.
         if (firstPersonController != null) firstPersonController.enabled = true;
         if (characterController != null) characterController.enabled = true;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtyard.Core;
 using Courtyard.Opponents;
+using Courtyard.Scenes.Moves;
 using Courtyard.Scenes.Prefabs;
 using Courtyard.Scenes.Town;
 using Courtyard.Story;
@@ -85,11 +86,14 @@ public static class FightTestScene
             m.HairColors = [.. ServicesBuilder.HairColors];
             m.ColorsRivalKusak = [.. ServicesBuilder.RivalBeltColors];
         });
-        // After the game manager, so its first frame comes after the manager's opening.
+        var moves = MovesBuilder.Build(world, ui.GameCanvasMain, player.Hands.HasTrigger, FightTestControls.Learned);
+        // After the game manager and the moves, so its first frame comes after the manager's opening and the slots' restore.
         new GameObject(world, "FightTestControls").AddComponent<FightTestControls>(c => c.help = FightTestControls.HelpText(ui.GameCanvasMain));
 
+        WarningPanelBuilder.Build(world, ui.Canvas);
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        FightPanelBuilder.Build(ui, moves, player.Player);
         FlowPanelsBuilder.Raise(ui);
     }
 

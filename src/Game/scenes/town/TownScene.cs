@@ -73,7 +73,7 @@ public static class TownScene
         NightAndClockBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
         OnlineServicesBuilder.Build(world, ui, manager);
-        Moves.MovesBuilder.Build(world, ui.GameCanvasMain);
+        var moves = Moves.MovesBuilder.Build(world, ui.GameCanvasMain, player.Hands.HasTrigger);
         ShopPanelsBuilder.Build(world, ui.Canvas, characters);
         MapBuilder.Build(world, ui, layout, player.Player.transform);
         FlowPanelsBuilder.Build(world, ui);
@@ -89,6 +89,7 @@ public static class TownScene
         ui.Canvas.Panel_Settings = Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain, ui.Canvas.Click_Close_Settings).Panel_Settings;
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        FightPanelBuilder.Build(ui, moves, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
         ShopPanelsBuilder.Raise(world);
         FlowPanelsBuilder.Raise(ui);
