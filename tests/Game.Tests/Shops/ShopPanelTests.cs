@@ -122,4 +122,27 @@ public class ShopPanelTests
         Assert.Equal(1f, Time.timeScale);
         Assert.True(game.Look().enabled);
     }
+
+    // learned beside the jab -> the pointer at the slots on the first opening, the knock-out slot
+    [Theory]
+    [InlineData("", false, false)]
+    [InlineData("Cross", true, false)]
+    [InlineData("Flying Kick", true, true)]
+    public void The_move_inventory_points_at_the_slots_once_with_two_moves_and_shows_the_knock_out_slot_for_one(string learned, bool pointer, bool knockOut)
+    {
+        var game = ShopKit.Met(p =>
+        {
+            if (learned.Length > 0) p.SetInt(learned, 1);
+        });
+        var canvas = game.Canvas();
+        canvas.Show_Panel_MoveInventory();
+        Assert.Equal(pointer, game.Shown("TutorialCursor"));
+        Assert.Equal(knockOut, game.Shown("Slot_FlyingKick"));
+        Assert.Equal(pointer ? 1 : 0, game.Prefs.GetInt("MoveInventory", 0));
+
+        canvas.Hide_Panel_MoveInventory();
+        game.Get<MoveManager>().TutorialCursor!.SetActive(false);
+        canvas.Show_Panel_MoveInventory();
+        Assert.False(game.Shown("TutorialCursor"));
+    }
 }

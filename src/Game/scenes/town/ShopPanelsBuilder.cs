@@ -97,7 +97,8 @@ internal static class ShopPanelsBuilder
         canvas.Panel_MoveInventory = inventory;
         Rebind(inventory, "Button_Close_Panel_MoveInventory", canvas.Hide_Panel_MoveInventory);
         var knockOut = inventory.Add(new Panel("Slot_FlyingKick") { color = new Color(0.45f, 0.12f, 0.1f, 0.95f), raycastTarget = false });
-        knockOut.At(1240, 420 - 90, 220, 68);
+        // Under the cards, clear of the slot buttons and the hint on the right.
+        knockOut.At(40, 800, 340, 68);
         knockOut.Add(new Text("Slot_FlyingKick_Text", Loc.Get(WordIDs.Slot_KnockOut)) { fontSize = 20, alignment = TextAlign.Center }).Stretch();
         knockOut.SetActive(false);
         if (world.FindObjectOfType<PanelMoveInventory>() is { } panel)
