@@ -7,7 +7,10 @@ namespace Courtyard.Desktop;
 /// <summary>
 /// A key for a developer's check in the window of a path whose callers come with later parts of
 /// the game; only with COURTYARD_CHECKS=1 in the environment, so players never meet it. F9 shows
-/// the arena's cool-down warning with its gem and advert shortcuts.
+/// the arena's cool-down warning with its gem and advert shortcuts; F10 sends the fight-test courtyard's
+/// raiders into the school hall, for watching the students defend it; F8 stands the player before the
+/// next story character with a shop (the master, the seller, the smuggler, in turn); F7 leaves the
+/// player a tenth of his stamina and half his health, to try the potions.
 /// </summary>
 static class DevChecks
 {
@@ -16,10 +19,11 @@ static class DevChecks
     public static void Install(Runtime runtime)
     {
         if (Environment.GetEnvironmentVariable(EnvironmentVariable) != "1") return;
-        runtime.Log.Info($"{EnvironmentVariable}: F9 shows a warning with the advert shortcut, F8 visits the next story character, F7 tires the player.");
+        runtime.Log.Info($"{EnvironmentVariable}: F9 shows a warning with the advert shortcut; F10 sends raiders into the school hall; F8 visits the next story character; F7 tires the player.");
         var visited = 0;
         runtime.BeforeFrame += rt =>
         {
+            if (InputState.Of(rt).GetKeyDown(KeyCode.F10)) Courtyard.Scenes.Town.HallIntruders.Send(rt.World);
             if (InputState.Of(rt).GetKeyDown(KeyCode.F8)) VisitCharacter(visited++);
             if (InputState.Of(rt).GetKeyDown(KeyCode.F7)) Tire();
             if (!InputState.Of(rt).GetKeyDown(KeyCode.F9) || GameCanvas.Instance is not { } canvas) return;

@@ -254,4 +254,15 @@ public enum WordIDs
     Map_HowToGo = 2035,
     Map_ByGem = 2036,
     Map_ByAdvert = 2037,
+
+    // The students' fights and revival (no catalogue number; numbered here).
+    Warning_StudentDishonored = 2600,
+    Warning_StudentInjured = 2601,
+    Relived = 2602,
+    Died = 2603,
+
+    // The commands to students.
+    Command_Follow = 2610,
+    Command_Dismiss = 2611,
+    Command_WatchMe = 2612,
 }

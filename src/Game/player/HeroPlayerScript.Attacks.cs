@@ -1,4 +1,5 @@
 using System.Collections;
+using Courtyard.Player.Commands;
 using Engine.Core;
 using Engine.Platform;
 using Engine.Rendering;

@@ -86,6 +86,15 @@ public class FightTests
 
         if (sword) fighter.HitSword();
         else fighter.Hit();
+        // An unguarded student may still raise its guard at the blow (one time in three): strike again once it is down.
+        for (var tries = 0; student != null && !guarded && !sword && !flip && student.isBlocking && tries < 20; tries++)
+        {
+            Assert.Equal(before, Health());
+            Assert.True(fighter.anim!.GetTrigger(EnemyScript.BlockedTrigger));
+            fighter.anim.ResetTrigger(EnemyScript.BlockedTrigger);
+            game.Advance(Courtyard.Students.StudentScript.GuardSeconds + 0.1f);
+            fighter.Hit();
+        }
 
         Assert.Equal(damage, before - Health());
         Assert.Equal(bounces, fighter.anim!.GetTrigger(EnemyScript.BlockedTrigger));

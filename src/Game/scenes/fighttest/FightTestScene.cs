@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtyard.Core;
 using Courtyard.Opponents;
+using Courtyard.Player;
 using Courtyard.Scenes.Moves;
 using Courtyard.Scenes.Prefabs;
 using Courtyard.Scenes.Town;
@@ -68,14 +69,10 @@ public static class FightTestScene
         Points(world);
 
         var detect = LayerMask.GetMask("Player", "People");
-        if (courtyardPeople)
-        {
-            FightTestPeople.Fighters(world, detect);
-            FightTestPeople.Students(world);
-        }
+        if (courtyardPeople) FightTestPeople.Fighters(world, detect);
         for (var i = 0; i < crowd; i++) FightTestPeople.CrowdFighter(world, i, crowd, detect);
 
-        new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
+        var manager = new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
         {
             m.Schools = LoadSchools(world);
             m.CameraMain = player.CameraMain;
@@ -87,6 +84,8 @@ public static class FightTestScene
             m.ColorsRivalKusak = [.. ServicesBuilder.RivalBeltColors];
         });
         var moves = MovesBuilder.Build(world, ui.GameCanvasMain, player.Hands.HasTrigger, FightTestControls.Learned);
+        manager.defaultTechnic = Array.Find(moves.Manager.InBrains, c => c.HasLearnt);
+        if (courtyardPeople) FightTestPeople.Students(world, StudentMoves(moves.Manager));
         // After the game manager and the moves, so its first frame comes after the manager's opening and the slots' restore.
         new GameObject(world, "FightTestControls").AddComponent<FightTestControls>(c => c.help = FightTestControls.HelpText(ui.GameCanvasMain));
 
@@ -96,6 +95,9 @@ public static class FightTestScene
         FightPanelBuilder.Build(ui, moves, player.Player);
         FlowPanelsBuilder.Raise(ui);
     }
+
+    // The students know the move every student knows, and the next two of the table.
+    static OgretiScript[] StudentMoves(MoveManager moves) => moves.InBrains.Take(3).ToArray();
 
     static void Sky(World world)
     {

@@ -76,10 +76,11 @@ internal static class SchoolStudentsBuilder
             spawner.mainDoor = manager.ShopDoor;
             if (catalog != null)
             {
-                var controller = HumanoidController.Load(world, "The school");
+                var controller = StudentController.Load(world, "The school");
+                var enemies = (Engine.Physics.LayerMask)Engine.Physics.LayerMask.GetMask("People");
                 var outfits = catalog.PlainOutfits;
                 spawner.StudentTemplates = catalog.Kinds
-                    .Select(k => new StudentTemplate(k.studentID, k.gender, StudentPrefab.For(k, outfits, controller, TownLayers.Interactable)))
+                    .Select(k => new StudentTemplate(k.studentID, k.gender, StudentPrefab.For(k, outfits, controller, TownLayers.Interactable, enemies)))
                     .ToList();
             }
             if (names != null)

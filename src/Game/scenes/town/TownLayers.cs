@@ -3,7 +3,7 @@ using Engine.Physics;
 namespace Courtyard.Scenes.Town;
 
 /// <summary>
-/// The town's own collision layers: walkable surfaces, interactable objects and the player.
+/// The town's own collision layers: walkable surfaces, interactable objects, the player and hostile people.
 /// Walls, furniture and houses stay on "Default".
 /// </summary>
 internal static class TownLayers
@@ -12,11 +12,15 @@ internal static class TownLayers
     public const int Interactable = 9;
     public const int Player = 10;
 
+    /// <summary>Hostile people: the students scan it for enemies.</summary>
+    public const int People = 11;
+
     public static void Define()
     {
         LayerMask.Define(Ground, "Ground");
         LayerMask.Define(Interactable, "Interactable");
         LayerMask.Define(Player, "Player");
+        LayerMask.Define(People, "People");
     }
 
     /// <summary>What the crosshair ray sees: items, and the walls that hide them. Floors are not in it, so looking down clears the target.</summary>

@@ -91,6 +91,7 @@ public static class TownScene
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         FightPanelBuilder.Build(ui, moves, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
+        SchoolFightsBuilder.Build(manager, ui, player);
         ShopPanelsBuilder.Raise(world);
         FlowPanelsBuilder.Raise(ui);
     }

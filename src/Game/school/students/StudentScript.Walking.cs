@@ -40,12 +40,13 @@ public sealed partial class StudentScript
             gameObject.SetActive(false);
             return;
         }
-        if (Health <= 0) return;
+        if (Health <= 0 || FightHolds) return;
         if (animator != null)
         {
             if (!animator.enabled) animator.enabled = true;
             animator.SetFloat(AnimHash_Speed, agent != null ? agent.velocity.Length() : 0f);
         }
+        if (FightFrame()) return;
         var now = Time.time;
         if (now > lastCheckTime + TickPeriod)
         {
@@ -57,8 +58,9 @@ public sealed partial class StudentScript
 
     void WalkTick()
     {
+        FollowingTick();
         if (target == null || !target.gameObject.IsAlive()) return;
-        var stop = target == heroTransform ? StopNearPlayer : StopNearPlace;
+        var stop = target == heroTransform ? StopNearPlayer : enemyScript != null && enemyScript.transform == target ? FightStoppingDistance : StopNearPlace;
         var distance = Vector3.Distance(transform.position, target.position);
         if (agent is { isActiveAndEnabled: true } && hasPath && distance < stop + ArrivalMargin)
         {
@@ -71,6 +73,7 @@ public sealed partial class StudentScript
 
     void Arrive()
     {
+        if (EndEscape()) return;
         if (agent != null) agent.isStopped = true;
         if (currentStatus == Status.InQueue && ManagerTableScript.Instance?.PlaceOf(this) is { Order: { } point })
         {
