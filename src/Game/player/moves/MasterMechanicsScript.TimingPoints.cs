@@ -1,5 +1,4 @@
 using System.Collections;
-using Courtyard.Town;
 using Dusklore;
 using Engine.Sequences;
 using Engine.Timing;
@@ -28,7 +27,7 @@ public sealed partial class MasterMechanicsScript
 
     /// <summary>The sweeping indicator; its trigger list says which targets it is over.</summary>
     public Widget? indicator1;
-    public IndicatorScript? indicator1Triggers;
+    public WidgetIndicator? indicator1Triggers;
 
     /// <summary>How far the indicator sweeps either side of the bar's middle, and how long one way takes.</summary>
     public float sweepHalfWidth = 325f, sweepSeconds = 1.1f;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Courtyard.Player;
-using Courtyard.Town;
 using Courtyard.UI;
 using Engine.Core;
 using Engine.Input;
@@ -74,7 +73,7 @@ internal static class MasterMechanicsBuilder
         }
 
         var host = new GameObject(world, "MasterMechanics");
-        var triggers = host.AddComponent<IndicatorScript>(t =>
+        var triggers = host.AddComponent<WidgetIndicator>(t =>
         {
             t.Volume = indicator1;
             t.Candidates = [.. points];

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Localisation;
+using Engine.Logging;
 using Engine.Sequences;
 using Engine.Timing;
 using Engine.UI;
@@ -39,6 +40,12 @@ public sealed class SpeechManager : Behaviour
     /// <summary>The character the player is talking to; none while the box is closed.</summary>
     public GameObject? listener;
 
+    /// <summary>How many of the last lines <see cref="Shown"/> keeps.</summary>
+    public const int ShownLimit = 64;
+
+    /// <summary>The lines asked for (their keys), latest last: the last <see cref="ShownLimit"/>.</summary>
+    public readonly List<(string speech, string speaker)> Shown = new();
+
     protected override void Awake() => Singleton<SpeechManager>.Set(this);
 
     protected override void OnDestroy() => Singleton<SpeechManager>.Clear(this);
@@ -50,6 +57,10 @@ public sealed class SpeechManager : Behaviour
     public void Show_Speach(string speech, string speaker, GameObject? actor, int time)
     {
         listener = actor;
+        if (Shown.Count == ShownLimit) Shown.RemoveAt(0);
+        Shown.Add((speech ?? "", speaker ?? ""));
+        var seconds = time > 0 ? time : DefaultSeconds;
+        Debug.Log($"SpeechManager: {speaker}: {speech} ({seconds} s).");
         var line = Loc.Get(speech ?? "");
         if (Text_Speaker != null) Text_Speaker.text = Loc.ToUpper(Loc.Get(speaker ?? ""));
         if (Text_SpeechText != null) Text_SpeechText.text = "";
@@ -59,7 +70,7 @@ public sealed class SpeechManager : Behaviour
         Panel_Speech?.SetActive(true);
 
         StopSequence(hideSpeech);
-        hideSpeech = StartSequence(HideLater(time > 0 ? time : DefaultSeconds));
+        hideSpeech = StartSequence(HideLater(seconds));
     }
 
     /// <summary>Closes the box at once and forgets the listener.</summary>

@@ -2,13 +2,14 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.UI;
 
-namespace Courtyard.Town;
+namespace Courtyard.Player;
 
 /// <summary>
-/// A two-dimensional trigger on the interface: every frame it keeps the list of the candidate
-/// widgets its own widget overlaps, each once; a candidate that leaves (or is hidden) drops out.
+/// The interface's trigger list (what <c>IndicatorScript</c> is for objects of the world): every
+/// frame it keeps the list of the candidate widgets its own widget overlaps, each once; a
+/// candidate that leaves (or is hidden) drops out. The timing mini-game's indicator carries one.
 /// </summary>
-public sealed class IndicatorScript : Behaviour
+public sealed class WidgetIndicator : Behaviour
 {
     /// <summary>The widget that is the volume.</summary>
     public Widget? Volume;
