@@ -230,6 +230,14 @@ public enum WordIDs
     Mechanic_Cancel = 2543,
     Shop_Moves = 2544,
     Slot_KnockOut = 2545,
+    Goods_PunchingBag = 2550,
+    Goods_WoodenDummy = 2551,
+    Goods_KickPad = 2552,
+    Goods_Bench = 2553,
+    Goods_WaterCounter = 2554,
+    Goods_DragonPoster = 2555,
+    Goods_Lantern = 2556,
+    Goods_GoldenStatue = 2557,
 
     // The game-flow panels: pause, game over, the note (numbered here).
     Pause_Title = 2000,

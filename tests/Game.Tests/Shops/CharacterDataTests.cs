@@ -22,13 +22,18 @@ public class CharacterDataTests
     [InlineData("o0.potion=\"Elixir\"", "characters.json: smuggler offer 0 (Elixir): potion")]
     [InlineData("o1.potion=\"StaminaIncreaser\"", "characters.json: smuggler offer 1 (StaminaIncreaser): potion")]
     [InlineData("o2.price=-1", "characters.json: smuggler offer 2 (DamageDecreaser): price")]
+    [InlineData("g0.name=\"Bag;Drop\"", "characters.json: seller goods 0 (Bag;Drop): name")]
+    [InlineData("g1.name=\"PunchingBag\"", "characters.json: seller goods 1 (PunchingBag): name")]
+    [InlineData("g2.title=\"Kick pad\"", "characters.json: seller goods 2 (KickPad): title|'Kick pad'")]
+    [InlineData("g3.tab=4", "characters.json: seller goods 3 (Bench): tab")]
+    [InlineData("g4.price=0", "characters.json: seller goods 4 (WaterCounter): price")]
     [InlineData("c0.age=70", "characters.json|age")]
     public void A_bad_characters_file_names_itself_the_record_and_the_field(string patch, string expected)
     {
         var root = JsonNode.Parse(Shipped, documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;
         var cut = patch.IndexOf('=');
         var (record, field) = (patch[..patch.IndexOf('.')], patch[(patch.IndexOf('.') + 1)..cut]);
-        var list = record[0] == 'c' ? root["characters"]! : root["smugglerOffers"]!;
+        var list = root[record[0] switch { 'c' => "characters", 'o' => "smugglerOffers", _ => "sellerGoods" }]!;
         list[int.Parse(record[1..])]![field] = JsonNode.Parse(patch[(cut + 1)..]);
         var dir = Directory.CreateTempSubdirectory("courtyard-characters-");
         try

@@ -207,9 +207,9 @@ internal static class CharactersBuilder
         var stall = Blocks.Group(world, "Seller_Stall", position: at, yaw: yaw);
         var s = stall.transform;
         var wood = new Color(0.5f, 0.34f, 0.2f);
-        Blocks.Box(world, "Stall_Counter", s, new Vector3(0, 0.45f, 0.9f), new Vector3(2.2f, 0.9f, 0.7f), wood);
+        Blocks.Box(world, "Stall_Counter", s, new Vector3(0, 0.45f, 0.9f), new Vector3(2.2f, 0.9f, 0.7f), wood).Of(Surface.Wood);
         foreach (var x in new[] { -1.05f, 1.05f })
-            Blocks.Box(world, "Stall_Pole", s, new Vector3(x, 1.25f, 0.9f), new Vector3(0.08f, 2.5f, 0.08f), wood);
+            Blocks.Box(world, "Stall_Pole", s, new Vector3(x, 1.25f, 0.9f), new Vector3(0.08f, 2.5f, 0.08f), wood).Of(Surface.Wood);
         Blocks.Box(world, "Stall_Awning", s, new Vector3(0, 2.5f, 0.8f), new Vector3(2.5f, 0.08f, 1.3f), new Color(0.78f, 0.2f, 0.18f), new Vector3(-8, 0, 0));
         Color[] goods = [new(0.9f, 0.75f, 0.2f), new(0.3f, 0.55f, 0.85f), new(0.45f, 0.72f, 0.3f)];
         for (var k = 0; k < goods.Length; k++)
@@ -222,11 +222,11 @@ internal static class CharactersBuilder
         var nook = Blocks.Group(world, "Smuggler_Nook", position: at, yaw: yaw);
         var n = nook.transform;
         var plank = new Color(0.22f, 0.16f, 0.12f);
-        Blocks.Box(world, "Wall_Smuggler_Fence", n, new Vector3(0, 1.1f, -1.1f), new Vector3(3.2f, 2.2f, 0.12f), plank);
+        Blocks.Box(world, "Wall_Smuggler_Fence", n, new Vector3(0, 1.1f, -1.1f), new Vector3(3.2f, 2.2f, 0.12f), plank).Of(Surface.Wood);
         Blocks.Box(world, "Smuggler_Canvas", n, new Vector3(0, 2.45f, -0.4f), new Vector3(3f, 0.05f, 1.8f), new Color(0.1f, 0.09f, 0.12f), new Vector3(10, 0, 0));
-        Blocks.Box(world, "Smuggler_Crate", n, new Vector3(-1.05f, 0.35f, -0.45f), new Vector3(0.7f, 0.7f, 0.7f), new Color(0.36f, 0.26f, 0.16f));
-        Blocks.Box(world, "Smuggler_Crate", n, new Vector3(-1.0f, 0.95f, -0.5f), new Vector3(0.5f, 0.5f, 0.5f), new Color(0.3f, 0.22f, 0.14f), new Vector3(0, 20, 0));
+        Blocks.Box(world, "Smuggler_Crate", n, new Vector3(-1.05f, 0.35f, -0.45f), new Vector3(0.7f, 0.7f, 0.7f), new Color(0.36f, 0.26f, 0.16f)).Of(Surface.Wood);
+        Blocks.Box(world, "Smuggler_Crate", n, new Vector3(-1.0f, 0.95f, -0.5f), new Vector3(0.5f, 0.5f, 0.5f), new Color(0.3f, 0.22f, 0.14f), new Vector3(0, 20, 0)).Of(Surface.Wood);
         Blocks.Sphere(world, "Smuggler_Bottle", n, new Vector3(1.05f, 0.9f, -0.6f), 0.16f, new Color(0.25f, 0.65f, 0.35f), emissive: true);
-        Blocks.Box(world, "Smuggler_Barrel", n, new Vector3(1.05f, 0.4f, -0.6f), new Vector3(0.55f, 0.8f, 0.55f), new Color(0.32f, 0.22f, 0.14f));
+        Blocks.Box(world, "Smuggler_Barrel", n, new Vector3(1.05f, 0.4f, -0.6f), new Vector3(0.55f, 0.8f, 0.55f), new Color(0.32f, 0.22f, 0.14f)).Of(Surface.Wood);
     }
 }

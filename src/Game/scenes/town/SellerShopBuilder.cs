@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using Courtyard.Equipment;
 using Courtyard.Story;
 using Courtyard.UI;
 using Engine.Core;
@@ -9,16 +11,19 @@ using static Courtyard.Scenes.Town.ShopPanelsBuilder;
 
 namespace Courtyard.Scenes.Town;
 
-/// <summary>The seller's shop: four tabs over their pages of goods.</summary>
+/// <summary>The seller's shop: four tabs over their pages of goods from data/characters.json, each bought into storage.</summary>
 internal static class SellerShopBuilder
 {
     public static readonly WordIDs[] TabNames = [WordIDs.Tab_Essentials, WordIDs.Tab_Furniture, WordIDs.Tab_Decoration, WordIDs.Tab_Special];
 
     static readonly Vector2 Size = new(1400, 820);
 
-    /// <summary>Builds the shop and returns its pages, one per tab, for the goods.</summary>
-    public static Widget[] Build(World world, Widget main, GameCanvas canvas, SellerScript? seller)
+    const float CardWidth = 300, CardHeight = 420, Gap = 16;
+
+    /// <summary>Builds the shop with its goods on their tabs' pages.</summary>
+    public static void Build(World world, Widget main, GameCanvas canvas, CharacterPlaces characters)
     {
+        var seller = characters.Seller;
         Action leave = seller != null ? seller.Leave : canvas.Hide_Panel_SellerShop;
         var panel = Frame(main, "Panel_SellerShop", WordIDs.Shop_Seller_Title, leave, Size);
         canvas.Panel_SellerShop = panel;
@@ -45,6 +50,43 @@ internal static class SellerShopBuilder
             pages[i] = page;
         }
         shop.Select(0);
-        return pages;
+        var onPage = new int[pages.Length];
+        foreach (var goods in characters.Data?.SellerGoods ?? [])
+            Goods(world, pages[goods.Tab], onPage[goods.Tab]++, goods);
+    }
+
+    // A card: the kind's name, the experience needed and the buy button with its coin or gem price.
+    static void Goods(World world, Widget page, int slot, CharacterTable.GoodsRecord goods)
+    {
+        var name = goods.Name;
+        var card = page.Add(new Panel("Goods_" + name) { color = Card });
+        card.At(slot * (CardWidth + Gap), 20, CardWidth, CardHeight);
+        var title = card.Add(new Text("Goods_" + name + "_Name", Loc.Get(goods.Title)) { fontSize = 32, alignment = TextAlign.Center });
+        title.At(10, 30, CardWidth - 20, 90);
+        card.Add(new Image("Goods_" + name + "_XpIcon", "Icon_Experience") { color = ExperiencePurple, raycastTarget = false }).At(60, 160, 40, 40);
+        var level = card.Add(new Text("Goods_" + name + "_Level", goods.Experience.ToString(CultureInfo.InvariantCulture)) { fontSize = 30 });
+        level.At(110, 160, CardWidth - 120, 40);
+
+        var forGems = goods.Price == 0;
+        var details = new GameObject(world, "Equipment_" + name).AddComponent<PhysicalEquipmentDetails>(d =>
+        {
+            d.Name = name;
+            d.Price = goods.Price;
+            d.Gem = goods.Gem;
+            d.RequiredExperience = goods.Experience;
+        });
+        var row = details.gameObject.AddComponent<EquipmentScript>(e =>
+        {
+            e.Name = name;
+            e.Details = details;
+            e.Text_Name = title;
+            e.Text_Experience = level;
+        });
+        var buy = SmallButton(card, "Goods_" + name + "_Buy", "", BuyGreen, 20, 300, CardWidth - 40, 80, row.Buy);
+        buy.Add(new Image("Goods_" + name + "_PriceIcon", forGems ? "Icon_Gem" : "Icon_Coin") { color = forGems ? GemBlue : Gold, raycastTarget = false }).At(30, 20, 40, 40);
+        var price = buy.Add(new Text("Goods_" + name + "_Price", (forGems ? goods.Gem : goods.Price).ToString(CultureInfo.InvariantCulture)) { fontSize = 34, raycastTarget = false });
+        price.At(84, 14, CardWidth - 130, 52);
+        if (forGems) row.Text_Gem = price;
+        else row.Text_Money = price;
     }
 }

@@ -29,7 +29,7 @@ internal static class ShopPanelsBuilder
     {
         var main = Canvas.Of(world).Find("GameCanvasMain") ?? Canvas.Of(world).Root;
         canvas.MovementStick = main.Find("MovementStick");
-        SellerShopBuilder.Build(world, main, canvas, characters.Seller);
+        SellerShopBuilder.Build(world, main, canvas, characters);
         SmugglerShopBuilder.Build(world, main, canvas, characters);
         MasterShop(world, main, canvas, characters.Master);
         canvas.Panel_Tourmanent = Placeholder(main, "Panel_Tourmanent", WordIDs.Shop_Tournament_Title, canvas.Hide_Panel_TournamentOrganizer);

@@ -6,7 +6,8 @@ namespace Courtyard.Story;
 
 /// <summary>
 /// data/characters.json: where the master, the seller and the smuggler stand, what they say at
-/// their first meeting (word ids) and the voice list of their lines, and the smuggler's offers.
+/// their first meeting (word ids) and the voice list of their lines, the smuggler's offers and the
+/// seller's goods.
 /// </summary>
 public static class CharacterTable
 {
@@ -46,10 +47,29 @@ public static class CharacterTable
         public int Experience { get; init; }
     }
 
+    /// <summary>One equipment kind the seller sells into storage: coins, or gems when the coin price is 0.</summary>
+    public sealed class GoodsRecord
+    {
+        /// <summary>The kind's name: its stock key in storage.</summary>
+        public required string Name { get; init; }
+
+        /// <summary>Word id of the name shown.</summary>
+        public required string Title { get; init; }
+
+        public int Tab { get; init; }
+        public int Price { get; init; }
+        public int Gem { get; init; }
+        public int Experience { get; init; }
+    }
+
+    /// <summary>The seller's shop has this many tabs.</summary>
+    public const int SellerTabs = 4;
+
     public sealed class CharactersFile
     {
         public required CharacterRecord[] Characters { get; init; }
         public required OfferRecord[] SmugglerOffers { get; init; }
+        public GoodsRecord[] SellerGoods { get; init; } = [];
 
         public CharacterRecord? Of(string kind) => Array.Find(Characters, c => c.Kind == kind);
     }
@@ -82,7 +102,27 @@ public static class CharacterTable
             if (o.Price < 0) throw new DataException(Where("price") + " must not be negative.");
             if (o.Experience < 0) throw new DataException(Where("experience") + " must not be negative.");
         }
+        CheckGoods(file, data.SellerGoods);
         return data;
+    }
+
+    static void CheckGoods(string file, GoodsRecord[] goods)
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < goods.Length; i++)
+        {
+            var g = goods[i];
+            string Where(string field) => $"{file}: seller goods {i} ({g.Name}): {field}";
+            // The name becomes a settings key, so it stays a plain word.
+            if (g.Name.Length == 0 || !g.Name.All(char.IsAsciiLetterOrDigit)) throw new DataException(Where("name") + " must be letters and digits only.");
+            if (!names.Add(g.Name)) throw new DataException(Where("name") + " is sold by an earlier record.");
+            if (!IsWord(g.Title)) throw new DataException(Where("title") + $" names '{g.Title}', which is no word id.");
+            if (g.Tab < 0 || g.Tab >= SellerTabs) throw new DataException(Where("tab") + $" must be 0 to {SellerTabs - 1}.");
+            if (g.Price < 0) throw new DataException(Where("price") + " must not be negative.");
+            if (g.Gem < 0) throw new DataException(Where("gem") + " must not be negative.");
+            if (g.Price == 0 && g.Gem == 0) throw new DataException(Where("price") + " or gem must be above 0.");
+            if (g.Experience < 0) throw new DataException(Where("experience") + " must not be negative.");
+        }
     }
 
     static bool IsWord(string key) => Enum.TryParse<WordIDs>(key, out _) && !int.TryParse(key, out _);
