@@ -10,7 +10,9 @@ namespace Courtyard.Desktop;
 /// the arena's cool-down warning with its gem and advert shortcuts; F10 sends the fight-test courtyard's
 /// raiders into the school hall, for watching the students defend it; F8 stands the player before the
 /// next story character with a shop (the master, the seller, the smuggler, in turn); F7 leaves the
-/// player a tenth of his stamina and half his health, to try the potions.
+/// player a hundredth of his stamina (two seconds of running with raised fists) and half his health,
+/// to try the potions; F6 gives 20 gems and 300 experience,
+/// to buy them and the master's moves.
 /// </summary>
 static class DevChecks
 {
@@ -19,13 +21,14 @@ static class DevChecks
     public static void Install(Runtime runtime)
     {
         if (Environment.GetEnvironmentVariable(EnvironmentVariable) != "1") return;
-        runtime.Log.Info($"{EnvironmentVariable}: F9 shows a warning with the advert shortcut; F10 sends raiders into the school hall; F8 visits the next story character; F7 tires the player.");
+        runtime.Log.Info($"{EnvironmentVariable}: F9 shows a warning with the advert shortcut; F10 sends raiders into the school hall; F8 visits the next story character; F7 tires the player; F6 gives gems and experience.");
         var visited = 0;
         runtime.BeforeFrame += rt =>
         {
             if (InputState.Of(rt).GetKeyDown(KeyCode.F10)) Courtyard.Scenes.Town.HallIntruders.Send(rt.World);
             if (InputState.Of(rt).GetKeyDown(KeyCode.F8)) VisitCharacter(visited++);
             if (InputState.Of(rt).GetKeyDown(KeyCode.F7)) Tire();
+            if (InputState.Of(rt).GetKeyDown(KeyCode.F6)) GiveGemsAndExperience();
             if (!InputState.Of(rt).GetKeyDown(KeyCode.F9) || GameCanvas.Instance is not { } canvas) return;
             canvas.currentWarningReason = HCReason.ShorteningArenaFightTime;
             canvas.Warning_Current_Needed_Gem = 2;
@@ -50,10 +53,18 @@ static class DevChecks
         look.UpdateCameraSecretly();
     }
 
+    // Straight into the store, so no reward is reported for a check.
+    static void GiveGemsAndExperience()
+    {
+        Courtyard.Core.GameInfo.SetGem(Courtyard.Core.GameInfo.GetGem(0) + 20);
+        Courtyard.Core.GameInfo.SetExperience(Courtyard.Core.GameInfo.GetExperience(1) + 300);
+        GameCanvas.Instance?.UpdateStatus();
+    }
+
     static void Tire()
     {
         if (Courtyard.Player.HeroPlayerScript.Instance is not { } player) return;
-        player.Stamina = player.TotalStamina * 0.1f;
+        player.Stamina = player.TotalStamina * 0.01f;
         player.Health = player.TotalHealth * 0.5f;
         GameCanvas.Instance?.UpdateStamina();
         GameCanvas.Instance?.UpdateHealth();

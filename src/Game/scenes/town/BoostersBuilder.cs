@@ -37,7 +37,8 @@ internal static class BoostersBuilder
             {
                 // The jump arrow turned to point down at the potion.
                 var arrow = picture.Add(new Image("Pointer_" + potion, "Icon_Jump") { color = ShopPanelsBuilder.Gold, rotation = 180, raycastTarget = false });
-                arrow.At(8, -76, 60, 60);
+                // Centre-pivoted, so the half turn keeps it over its potion.
+                arrow.Anchor(Vector2.Zero, new Vector2(0.5f, 0.5f), new Vector2(38, -46), new Vector2(60, 60));
                 arrow.SetActive(false);
                 if (potion == SmugglerItemType.StaminaIncreaser) canvas.Pointer_Stamina_Use = arrow;
                 else canvas.Pointer_DamageBooster_Use = arrow;

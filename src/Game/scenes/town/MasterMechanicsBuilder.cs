@@ -126,7 +126,7 @@ internal static class MasterMechanicsBuilder
     {
         var bar = page.Add(new Panel(name + "_Bar") { color = BarBack, raycastTarget = false });
         bar.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, y), new Vector2(BarWidth, BarHeight));
-        var fill = bar.Add(new Image(name + "_filler", "Bar") { color = new Color(0.3f, 0.75f, 0.3f), fillAmount = 0, raycastTarget = false });
+        var fill = bar.Add(new Image(name + "_filler") { color = new Color(0.3f, 0.75f, 0.3f), fillAmount = 0, raycastTarget = false });
         fill.Stretch();
         return (bar, fill);
     }

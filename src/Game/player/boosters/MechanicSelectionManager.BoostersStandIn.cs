@@ -9,8 +9,8 @@ using Engine.UI;
 
 namespace Courtyard.Player;
 
-// Drinking the five booster potions from their stock: the two refills at once, the three timed
-// boosts for 30 s. The rest of the mode panel comes with the panel itself.
+// Stand-in until the mode panel arrives: drinking the five booster potions from their stock, the
+// two refills at once, the three timed boosts for 30 s.
 public sealed partial class MechanicSelectionManager
 {
     public const float TimedBoostSeconds = 30f;
