@@ -1,19 +1,14 @@
 using Courtyard.Core;
-using Courtyard.Story;
 using Courtyard.UI;
 using Engine.Localisation;
 using Engine.Settings;
-using Engine.Tweens;
-using Courtyard.Office;
 
 namespace Courtyard.Equipment;
 
 // Buying from the seller into storage: experience first, then the price, then paid and stocked.
+// What the tutorial does after a purchase comes with storage and placement.
 public sealed partial class InventoryManager
 {
-    /// <summary>The tutorial step that ends with the first purchase.</summary>
-    public const int FirstPurchaseTutorial = 5;
-
     public void Buy(EquipmentScript equipment)
     {
         var manager = AdvancedGameManager.Instance;
@@ -46,20 +41,5 @@ public sealed partial class InventoryManager
         stock.Set(equipment.CurrentInStorage);
         Prefs.Save();
         canvas?.Show_Warning_Not(Loc.Get(WordIDs.Warning_AddedtoYourInventory), true, 0, false, false, 0);
-
-        if (TutorialManager.Instance?.IsTutorialActive(FirstPurchaseTutorial) == true) PointAtOffice(canvas);
-    }
-
-    // The first purchase's step goes on at the business office: the shop closes and a large arrow
-    // shrinks onto the office.
-    static void PointAtOffice(GameCanvas? canvas)
-    {
-        canvas?.Hide_Panel_SellerShop();
-        if (TargetPointer.Instance is not { } pointer) return;
-        pointer.PointedTargetList.Clear();
-        if (ShopOrganizer.Instance is { } office) pointer.PointedTargetList.Add(office.gameObject);
-        pointer.size = 500f;
-        Tween.Kill(pointer);
-        Tween.To(() => pointer.size, v => pointer.size = v, 100f, 2f).SetTarget(pointer);
     }
 }
