@@ -11,8 +11,8 @@ namespace Courtyard.Desktop;
 /// raiders into the school hall, for watching the students defend it; F8 stands the player before the
 /// next story character with a shop (the master, the seller, the smuggler, in turn); F7 leaves the
 /// player a hundredth of his stamina (two seconds of running with raised fists) and half his health,
-/// to try the potions; F6 gives 20 gems and 300 experience,
-/// to buy them and the master's moves.
+/// to try the potions; F6 gives 20 gems, 1000 coins and 300
+/// experience, to buy them and the master's moves.
 /// </summary>
 static class DevChecks
 {
@@ -21,14 +21,14 @@ static class DevChecks
     public static void Install(Runtime runtime)
     {
         if (Environment.GetEnvironmentVariable(EnvironmentVariable) != "1") return;
-        runtime.Log.Info($"{EnvironmentVariable}: F9 shows a warning with the advert shortcut; F10 sends raiders into the school hall; F8 visits the next story character; F7 tires the player; F6 gives gems and experience.");
+        runtime.Log.Info($"{EnvironmentVariable}: F9 shows a warning with the advert shortcut; F10 sends raiders into the school hall; F8 visits the next story character; F7 tires the player; F6 gives gems, coins and experience.");
         var visited = 0;
         runtime.BeforeFrame += rt =>
         {
             if (InputState.Of(rt).GetKeyDown(KeyCode.F10)) Courtyard.Scenes.Town.HallIntruders.Send(rt.World);
             if (InputState.Of(rt).GetKeyDown(KeyCode.F8)) VisitCharacter(visited++);
             if (InputState.Of(rt).GetKeyDown(KeyCode.F7)) Tire();
-            if (InputState.Of(rt).GetKeyDown(KeyCode.F6)) GiveGemsAndExperience();
+            if (InputState.Of(rt).GetKeyDown(KeyCode.F6)) GiveBalances();
             if (!InputState.Of(rt).GetKeyDown(KeyCode.F9) || GameCanvas.Instance is not { } canvas) return;
             canvas.currentWarningReason = HCReason.ShorteningArenaFightTime;
             canvas.Warning_Current_Needed_Gem = 2;
@@ -54,9 +54,10 @@ static class DevChecks
     }
 
     // Straight into the store, so no reward is reported for a check.
-    static void GiveGemsAndExperience()
+    static void GiveBalances()
     {
         Courtyard.Core.GameInfo.SetGem(Courtyard.Core.GameInfo.GetGem(0) + 20);
+        Courtyard.Core.GameInfo.SetMoney(Courtyard.Core.GameInfo.GetMoney(0) + 1000);
         Courtyard.Core.GameInfo.SetExperience(Courtyard.Core.GameInfo.GetExperience(1) + 300);
         GameCanvas.Instance?.UpdateStatus();
     }

@@ -21,7 +21,7 @@ internal static class MasterMechanicsBuilder
 {
     const float BarWidth = 650, BarHeight = 44;
 
-    /// <summary>The keyboard letters of the six keys: away from the movement, interact and slot keys.</summary>
+    /// <summary>The keyboard letters of the six keys, on the home row; the player stands still in the shop, so walking letters are free.</summary>
     public static readonly KeyCode[] Keys = [KeyCode.A, KeyCode.S, KeyCode.D, KeyCode.J, KeyCode.K, KeyCode.L];
 
     static readonly Color BarBack = new(0.05f, 0.05f, 0.07f, 0.9f);
@@ -67,7 +67,8 @@ internal static class MasterMechanicsBuilder
             key.background.color = new Color(0.85f, 0.8f, 0.68f);
             key.label.color = new Color(0.1f, 0.07f, 0.05f);
             key.label.fontSize = 40;
-            key.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2((i - 2.5f) * 110, 190), new Vector2(84, 84));
+            // Left of the middle, so a lit key's pulse stays clear of Cancel.
+            key.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2((i - 2.5f) * 110 - 100, 190), new Vector2(84, 84));
             key.interactable = false;
             keyButtons.Add(key);
         }
