@@ -47,4 +47,20 @@ public class SellerShopTests
 
         Assert.Equal((1, 5, 500), (game.Prefs.GetInt("GoldenStatue", 0), GameInfo.GetGem(0), GameInfo.GetMoney(0)));
     }
+
+    [Fact]
+    public void The_posters_tip_opens_over_the_shop_and_closing_it_closes_the_shop_and_gives_the_player_back()
+    {
+        var game = ShopKit.Met();
+        game.Canvas().Show_Panel_SellerShop();
+
+        Assert.True(game.Click("Button_Hint_Posters"));
+        Assert.Equal(Mode.IsInHint, game.Manager.CurrentMode);
+        Assert.True(game.Click("Panel_Hint_Posters_Close"));
+
+        Assert.False(game.Shown("Panel_Hint_Posters"));
+        Assert.False(game.Shown("Panel_SellerShop"));
+        Assert.Equal(Mode.Free, game.Manager.CurrentMode);
+        Assert.False(game.Canvas().isPaused);
+    }
 }

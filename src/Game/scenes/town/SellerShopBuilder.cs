@@ -20,6 +20,9 @@ internal static class SellerShopBuilder
 
     const float CardWidth = 300, CardHeight = 420, Gap = 16;
 
+    /// <summary>The tab whose page sells the first poster (open from the start, as the poster step comes early).</summary>
+    const int PostersTab = 0;
+
     /// <summary>Builds the shop with its goods on their tabs' pages.</summary>
     public static void Build(World world, Widget main, GameCanvas canvas, CharacterPlaces characters)
     {
@@ -53,6 +56,8 @@ internal static class SellerShopBuilder
         var onPage = new int[pages.Length];
         foreach (var goods in characters.Data?.SellerGoods ?? [])
             Goods(world, pages[goods.Tab], onPage[goods.Tab]++, goods);
+        // The posters' page tells how posters help; closing the tip closes the shop too.
+        SmallButton(pages[PostersTab], "Button_Hint_Posters", Loc.Get(WordIDs.Title_Hint), Card, Size.X - 80 - 240, Size.Y - 316 - 64, 240, 64, canvas.Show_Hint_Posters);
     }
 
     // A card: the kind's name, the experience needed and the buy button with its coin or gem price.

@@ -42,9 +42,9 @@ internal static class ShopPanelsBuilder
     static readonly string[] Modal =
         ["Panel_SellerShop", "Panel_SmugglerShop", "Panel_MasterShop", "Panel_MoveInventory", "Panel_Tourmanent", "Panel_NinjaStarExpert", "Panel_MissionOffer"];
 
-    /// <summary>What speaks over an open shop: the warnings, the insufficient-funds panel and the notices.</summary>
+    /// <summary>What speaks over an open shop: the warnings, the insufficient-funds panel, the notices and the seller's posters tip.</summary>
     static readonly string[] OverShops =
-        ["Panel_WarningPanel", "Panel_NotEnough", "Panel_Warning_TeachMove", "Panel_Warning_PerformMove", "Panel_Amca100Warning", "Panel_Baskin"];
+        ["Panel_WarningPanel", "Panel_NotEnough", "Panel_Warning_TeachMove", "Panel_Warning_PerformMove", "Panel_Amca100Warning", "Panel_Baskin", "Panel_Hint_Posters"];
 
     /// <summary>
     /// Once the whole interface stands: the shops go above the play interface's controls (built
