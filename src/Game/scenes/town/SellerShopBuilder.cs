@@ -18,7 +18,7 @@ internal static class SellerShopBuilder
 
     static readonly Vector2 Size = new(1400, 820);
 
-    const float CardWidth = 300, CardHeight = 420, Gap = 16;
+    const float CardWidth = 300, CardHeight = 400, Gap = 16;
 
     /// <summary>The tab whose page sells the first poster (open from the start, as the poster step comes early).</summary>
     const int PostersTab = 0;
@@ -56,8 +56,8 @@ internal static class SellerShopBuilder
         var onPage = new int[pages.Length];
         foreach (var goods in characters.Data?.SellerGoods ?? [])
             Goods(world, pages[goods.Tab], onPage[goods.Tab]++, goods);
-        // The posters' page tells how posters help; closing the tip closes the shop too.
-        SmallButton(pages[PostersTab], "Button_Hint_Posters", Loc.Get(WordIDs.Title_Hint), Card, Size.X - 80 - 240, Size.Y - 316 - 64, 240, 64, canvas.Show_Hint_Posters);
+        // Under the first card: how posters help; closing the tip closes the shop too.
+        SmallButton(pages[PostersTab], "Button_Hint_Posters", Loc.Get(WordIDs.Title_Hint), Card, 0, CardHeight + 20 + Gap, 240, 60, canvas.Show_Hint_Posters);
     }
 
     // A card: the kind's name, the experience needed and the buy button with its coin or gem price.
