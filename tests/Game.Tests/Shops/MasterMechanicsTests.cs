@@ -172,4 +172,21 @@ public class MasterMechanicsTests
         game.Advance(0.4f);
         Assert.Equal("FrontKick", animator.GetCurrentAnimatorStateInfo(0).name);
     }
+
+    [Fact]
+    public void A_demonstration_shouts_its_swing_on_the_board_and_its_hit_in_the_masters_own_voice()
+    {
+        var game = ShopKit.Met();
+        var master = game.Character<MasterScript>();
+        var board = game.Get<Dusklore.AudioManager>();
+        var shouts = board.Played.Count;
+
+        master.animator!.SetTrigger("Jab");
+        game.Advance(0.15f);
+        Assert.Contains(board.Played.Skip(shouts), p => board.Audios_SwingMale.Any(c => c.name == p.Clip));
+        Assert.False(master.audioSource!.isPlaying);
+
+        game.Advance(0.2f);
+        Assert.True(master.audioSource.isPlaying);
+    }
 }
