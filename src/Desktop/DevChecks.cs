@@ -8,11 +8,12 @@ namespace Courtyard.Desktop;
 /// A key for a developer's check in the window of a path whose callers come with later parts of
 /// the game; only with COURTYARD_CHECKS=1 in the environment, so players never meet it. F9 shows
 /// the arena's cool-down warning with its gem and advert shortcuts; F10 sends the fight-test courtyard's
-/// raiders into the school hall, for watching the students defend it; F8 stands the player before the
-/// next story character with a shop (the master, the seller, the smuggler, in turn); F7 leaves the
-/// player a hundredth of his stamina (two seconds of running with raised fists) and half his health,
-/// to try the potions; F6 gives 20 gems, 1000 coins and 300
-/// experience, to buy them and the master's moves.
+/// raiders into the school hall, for watching the students defend it; F8 stands the player before
+/// the next of the town's props (<see cref="PropSpots"/>) so each can be looked at quickly; F4
+/// before the next story character with a shop (the master, the seller, the smuggler, in turn);
+/// F11 gives 20 gems, 1000 coins and 300 experience and leaves the player a hundredth of his
+/// stamina (two seconds of running with raised fists) and half his health, to try the shops and
+/// the potions.
 /// </summary>
 static class DevChecks
 {
@@ -21,14 +22,23 @@ static class DevChecks
     public static void Install(Runtime runtime)
     {
         if (Environment.GetEnvironmentVariable(EnvironmentVariable) != "1") return;
-        runtime.Log.Info($"{EnvironmentVariable}: F9 shows a warning with the advert shortcut; F10 sends raiders into the school hall; F8 visits the next story character; F7 tires the player; F6 gives gems, coins and experience.");
+        runtime.Log.Info($"{EnvironmentVariable}: F9 shows a warning with the advert shortcut; F10 sends raiders into the school hall; F8 goes to the next prop; F4 visits the next story character; F11 gives balances and tires the player.");
+        var spot = 0;
         var visited = 0;
         runtime.BeforeFrame += rt =>
         {
             if (InputState.Of(rt).GetKeyDown(KeyCode.F10)) Courtyard.Scenes.Town.HallIntruders.Send(rt.World);
-            if (InputState.Of(rt).GetKeyDown(KeyCode.F8)) VisitCharacter(visited++);
-            if (InputState.Of(rt).GetKeyDown(KeyCode.F7)) Tire();
-            if (InputState.Of(rt).GetKeyDown(KeyCode.F6)) GiveBalances();
+            if (InputState.Of(rt).GetKeyDown(KeyCode.F8))
+            {
+                if (PropSpots.GoTo(rt.World, spot)) rt.Log.Info("DevChecks: at " + PropSpots.Spots[spot].Name + ".");
+                spot = (spot + 1) % PropSpots.Spots.Length;
+            }
+            if (InputState.Of(rt).GetKeyDown(KeyCode.F4)) VisitCharacter(visited++);
+            if (InputState.Of(rt).GetKeyDown(KeyCode.F11))
+            {
+                GiveBalances();
+                Tire();
+            }
             if (!InputState.Of(rt).GetKeyDown(KeyCode.F9) || GameCanvas.Instance is not { } canvas) return;
             canvas.currentWarningReason = HCReason.ShorteningArenaFightTime;
             canvas.Warning_Current_Needed_Gem = 2;
