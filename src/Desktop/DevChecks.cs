@@ -11,7 +11,7 @@ namespace Courtyard.Desktop;
 /// raiders into the school hall, for watching the students defend it; F8 stands the player before
 /// the next of the town's props (<see cref="PropSpots"/>) so each can be looked at quickly; F4
 /// before the next story character with a shop (the master, the seller, the smuggler, in turn);
-/// F11 gives 20 gems, 1000 coins and 300 experience and leaves the player a hundredth of his
+/// F2 gives 20 gems, 1000 coins and 300 experience and leaves the player a hundredth of his
 /// stamina (two seconds of running with raised fists) and half his health, to try the shops and
 /// the potions.
 /// </summary>
@@ -22,7 +22,7 @@ static class DevChecks
     public static void Install(Runtime runtime)
     {
         if (Environment.GetEnvironmentVariable(EnvironmentVariable) != "1") return;
-        runtime.Log.Info($"{EnvironmentVariable}: F9 shows a warning with the advert shortcut; F10 sends raiders into the school hall; F8 goes to the next prop; F4 visits the next story character; F11 gives balances and tires the player.");
+        runtime.Log.Info($"{EnvironmentVariable}: F9 shows a warning with the advert shortcut; F10 sends raiders into the school hall; F8 goes to the next prop; F4 visits the next story character; F2 gives balances and tires the player.");
         var spot = 0;
         var visited = 0;
         runtime.BeforeFrame += rt =>
@@ -34,7 +34,7 @@ static class DevChecks
                 spot = (spot + 1) % PropSpots.Spots.Length;
             }
             if (InputState.Of(rt).GetKeyDown(KeyCode.F4)) VisitCharacter(visited++);
-            if (InputState.Of(rt).GetKeyDown(KeyCode.F11))
+            if (InputState.Of(rt).GetKeyDown(KeyCode.F2))
             {
                 GiveBalances();
                 Tire();
