@@ -90,6 +90,7 @@ public static class TownScene
         FightPanelBuilder.Build(ui, moves, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
         SchoolFightsBuilder.Build(manager, ui, player);
+        CompetitionsBuilder.Build(world, ui);
         FlowPanelsBuilder.Raise(ui);
     }
 
