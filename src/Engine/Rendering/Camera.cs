@@ -17,12 +17,20 @@ public sealed class Camera : Behaviour
 
     public static Camera? Current(World world)
     {
+        // Walked by hand: the window asks every frame, and a query that builds lists would leave garbage each time.
         Camera? best = null;
-        foreach (var c in world.FindObjectsOfType<Camera>())
+        var objects = world.Objects;
+        for (var i = 0; i < objects.Count; i++)
         {
-            if (!c.enabled) continue;
-            if (best == null || c.depth > best.depth || (c.depth == best.depth && c.CompareTag("MainCamera") && !best.CompareTag("MainCamera")))
-                best = c;
+            var o = objects[i];
+            if (o.IsDestroyed || !o.activeInHierarchy) continue;
+            var components = o.Components;
+            for (var k = 0; k < components.Count; k++)
+            {
+                if (components[k] is not Camera c || !c.enabled) continue;
+                if (best == null || c.depth > best.depth || (c.depth == best.depth && c.CompareTag("MainCamera") && !best.CompareTag("MainCamera")))
+                    best = c;
+            }
         }
         return best;
     }

@@ -29,6 +29,7 @@ public sealed partial class HeroPlayerScript
         DropLostTarget();
         if (!CrosshairTest()) return;
         if (!PrimaryVerb(mode)) return;
+        SecondaryVerb();
         DeskButton();
         SwordAndStarPresses(mode);
     }

@@ -67,7 +67,7 @@ public class ItemDispatchTests
         { ItemType.TournamentOrganizer, "OrganizerScript", new(Called: "OrganizerScript: Talk") },
         { ItemType.NinjaStarExpert, "ThrowingStarMaster", new(Called: "ThrowingStarMaster: Talk") },
         { ItemType.Mother, "MotherScript", new(Called: "MotherScript: Talk", Fired: 1) },
-        { ItemType.NPC, "CivilianController", new(Called: "CivilianController: SpeakwithHero") },
+        { ItemType.NPC, "CivilianController", new(Called: "SpeechManager: Mei: Civilian_Talk_1") },
         { ItemType.RivalSchoolMan, "RivalSchoolManScript", new(Called: "RivalSchoolManScript: Talk") },
         { ItemType.Location, "PassageHoleScript", new(Called: "PassageHoleScript: AskForBuying") },
         { ItemType.CageDoor, "CageDoorScript", new(Called: "CageDoorScript: TrytoOpen") },
@@ -205,7 +205,14 @@ public class ItemDispatchTests
             case "OrganizerScript": go.AddComponent<OrganizerScript>(); break;
             case "ThrowingStarMaster": go.AddComponent<ThrowingStarMaster>(); break;
             case "MotherScript": go.AddComponent<MotherScript>(); break;
-            case "CivilianController": go.AddComponent<CivilianController>(); break;
+            case "CivilianController":
+                new GameObject(game.World, "CharacterSpeech").AddComponent<Farwalk.SpeechManager>();
+                go.AddComponent<CivilianController>(c =>
+                {
+                    c.Name = "Mei";
+                    c.Conversations = [nameof(WordIDs.Civilian_Talk_1)];
+                });
+                break;
             case "RivalSchoolManScript": go.AddComponent<RivalSchoolManScript>(); break;
             case "PassageHoleScript": go.AddComponent<PassageHoleScript>(); break;
             case "CageDoorScript": go.AddComponent<CageDoorScript>(); break;

@@ -108,6 +108,27 @@ public class CrosshairTests
     }
 
     [Fact]
+    public void A_tap_of_the_interact_key_shorter_than_a_frame_still_opens_the_home_door()
+    {
+        var game = PlayerKit.Town();
+        var door = game.Find("Door_Home")!;
+        var doorway = door.GetComponent<BoxCollider>()!.bounds.center;
+        game.Place(new Vector3(doorway.X, 0.05f, doorway.Z - 1.2f), 0);
+        game.LookAt(doorway);
+        // Interactions wait half a second from the last one (the start counts as one).
+        game.Advance(0.6f);
+
+        // Down and up again between two readings of the window: E is not held when it reads.
+        var tapped = new DeviceReading();
+        tapped.Tap(KeyCode.E);
+        game.Read(tapped);
+        game.Read(new DeviceReading());
+        game.Frames(2);
+
+        Assert.True(door.GetComponent<DoorScript>()!.isOpened);
+    }
+
+    [Fact]
     public void An_item_switched_off_under_the_crosshair_is_dropped_and_a_later_release_runs_nothing()
     {
         var game = PlayerKit.Town();

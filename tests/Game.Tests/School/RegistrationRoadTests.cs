@@ -73,7 +73,8 @@ public class RegistrationRoadTests
         game.Advance(StudentScript.HallWalkDelay + StudentScript.QueueMovesAfterHall + 0.2f);
         Assert.Equal(Status.Registered, applicant.currentStatus);
         Assert.Same(manager.StudentHallPoint, applicant.target);
-        Assert.Null(desk.Queue1.StudentCandidate);
+        // (Another candidate may have moved up into it.)
+        Assert.Null(desk.PlaceOf(applicant));
 
         // The next start of the town brings the student back from the record.
         game.Runtime.Scenes.LoadNow(GameScenes.Town);

@@ -53,7 +53,8 @@ internal static class PlayerHudBuilder
         interact.PointerDown += _ => hero.OnPointerDown();
         interact.PointerUp += _ => hero.OnPointerUp();
 
-        var jump = main.Add(new Image("Button_Jump", "Icon_Jump") { color = ButtonTint });
+        // Touch only: hidden with the stick while the game is played with keys and mouse.
+        var jump = ui.Touch.Group(main, "TouchControls_Jump").Add(new Image("Button_Jump", "Icon_Jump") { color = ButtonTint });
         // Left of the guard switch in the bottom-right corner.
         jump.Anchor(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-320, -30), new Vector2(150, 150));
         jump.PointerDown += _ => controller.Jump();

@@ -75,7 +75,7 @@ internal static class TownItemsBuilder
 
     static void HealthPotion(World world, Transform parent, Vector3 at)
     {
-        var crate = Blocks.Box(world, "Crate", parent, at + new Vector3(0, 0.25f, 0), new Vector3(0.5f, 0.5f, 0.5f), Wood);
+        var crate = Blocks.Box(world, "Crate", parent, at + new Vector3(0, 0.25f, 0), new Vector3(0.5f, 0.5f, 0.5f), Wood).Of(Surface.Wood);
         Solid(crate, new Vector3(0.5f, 0.5f, 0.5f));
         var potion = Blocks.Group(world, "HealthPotion", parent, at + new Vector3(0, 0.5f, 0));
         Blocks.Cylinder(world, "HealthPotion_Flask", potion.transform, new Vector3(0, 0.11f, 0), 0.16f, 0.22f, Potion);
@@ -88,9 +88,9 @@ internal static class TownItemsBuilder
     static void Bell(World world, Transform parent, Vector3 at)
     {
         var stand = Blocks.Group(world, "Bell_Stand", parent, at);
-        var post = Blocks.Cylinder(world, "Bell_Post", stand.transform, new Vector3(0, 1.1f, 0), 0.14f, 2.2f, Wood);
+        var post = Blocks.Cylinder(world, "Bell_Post", stand.transform, new Vector3(0, 1.1f, 0), 0.14f, 2.2f, Wood).Of(Surface.Wood);
         Solid(post, new Vector3(0.14f, 2.2f, 0.14f));
-        Blocks.Box(world, "Bell_Bar", stand.transform, new Vector3(0, 2.15f, 0.3f), new Vector3(0.1f, 0.1f, 0.7f), Wood);
+        Blocks.Box(world, "Bell_Bar", stand.transform, new Vector3(0, 2.15f, 0.3f), new Vector3(0.1f, 0.1f, 0.7f), Wood).Of(Surface.Wood);
         var hang = new Vector3(0, 2.1f, 0.55f);
         var bell = Blocks.Group(world, "Bell", stand.transform, hang);
         Blocks.Cylinder(world, "Bell_Cup", bell.transform, new Vector3(0, -0.25f, 0), 0.34f, 0.36f, Gold);
@@ -112,10 +112,10 @@ internal static class TownItemsBuilder
     {
         foreach (var x in new[] { -1f, 1f })
         {
-            var fencePost = Blocks.Box(world, "Fence_Post", parent, at + new Vector3(x, 0.55f, 0), new Vector3(0.15f, 1.1f, 0.15f), Wood);
+            var fencePost = Blocks.Box(world, "Fence_Post", parent, at + new Vector3(x, 0.55f, 0), new Vector3(0.15f, 1.1f, 0.15f), Wood).Of(Surface.Wood);
             Solid(fencePost, new Vector3(0.15f, 1.1f, 0.15f));
         }
-        var plank = Blocks.Box(world, "OldPlank", parent, at + new Vector3(0, 0.8f, 0), new Vector3(1.7f, 0.22f, 0.08f), OldWood);
+        var plank = Blocks.Box(world, "OldPlank", parent, at + new Vector3(0, 0.8f, 0), new Vector3(1.7f, 0.22f, 0.08f), OldWood).Of(Surface.Wood);
         Item(plank, Vector3.Zero, new Vector3(1.7f, 0.22f, 0.12f), ItemType.WoodToBreak, nameof(WordIDs.Item_WoodPlank), InteractionType.Remove);
         plank.AddComponent<Rigidbody>(b => (b.isKinematic, b.useGravity, b.mass) = (true, false, 4f));
         var core = new GameObject(world, "OldPlank_Core", parent: plank.transform) { layer = TownLayers.Ground };
@@ -146,11 +146,11 @@ internal static class TownItemsBuilder
         var seat = new GameObject(world, "OldCart", parent: cart.transform);
         seat.transform.localPosition = new Vector3(0, 1f, 0);
         var s = seat.transform;
-        Blocks.Box(world, "OldCart_Bed", s, new Vector3(0, -0.3f, 0), new Vector3(1.3f, 0.4f, 2.1f), Wood);
-        Blocks.Box(world, "OldCart_Side_Left", s, new Vector3(-0.62f, -0.02f, 0), new Vector3(0.06f, 0.25f, 2.1f), OldWood);
-        Blocks.Box(world, "OldCart_Side_Right", s, new Vector3(0.62f, -0.02f, 0), new Vector3(0.06f, 0.25f, 2.1f), OldWood);
+        Blocks.Box(world, "OldCart_Bed", s, new Vector3(0, -0.3f, 0), new Vector3(1.3f, 0.4f, 2.1f), Wood).Of(Surface.Wood);
+        Blocks.Box(world, "OldCart_Side_Left", s, new Vector3(-0.62f, -0.02f, 0), new Vector3(0.06f, 0.25f, 2.1f), OldWood).Of(Surface.Wood);
+        Blocks.Box(world, "OldCart_Side_Right", s, new Vector3(0.62f, -0.02f, 0), new Vector3(0.06f, 0.25f, 2.1f), OldWood).Of(Surface.Wood);
         foreach (var x in new[] { -0.5f, 0.5f })
-            Blocks.Box(world, "OldCart_Shaft", s, new Vector3(x, -0.45f, 1.6f), new Vector3(0.07f, 0.07f, 1.2f), Wood);
+            Blocks.Box(world, "OldCart_Shaft", s, new Vector3(x, -0.45f, 1.6f), new Vector3(0.07f, 0.07f, 1.2f), Wood).Of(Surface.Wood);
         foreach (var (x, z) in new[] { (-0.72f, -0.6f), (0.72f, -0.6f), (-0.72f, 0.6f), (0.72f, 0.6f) })
             Blocks.Sphere(world, "OldCart_Wheel", s, new Vector3(x, -0.68f, z), 0.62f, Iron);
         var item = Item(seat, new Vector3(0, -0.3f, 0), new Vector3(1.3f, 0.6f, 2.1f), ItemType.OldCart, nameof(WordIDs.Item_OldCart), InteractionType.GetOn);

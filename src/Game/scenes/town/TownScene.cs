@@ -90,6 +90,9 @@ public static class TownScene
         FightPanelBuilder.Build(ui, moves, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
         SchoolFightsBuilder.Build(manager, ui, player);
+        TownPeopleBuilder.Build(world, layout);
+        WeatherBuilder.Build(world);
+        AmbientBuilder.Build(world);
         CompetitionsBuilder.Build(world, ui);
         FlowPanelsBuilder.Raise(ui);
     }
