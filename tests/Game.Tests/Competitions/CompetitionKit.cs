@@ -1,5 +1,7 @@
 using Courtyard.Core;
 using Courtyard.Office;
+using Courtyard.Player;
+using Courtyard.Story.Arena;
 using Courtyard.Story.Championships;
 using Courtyard.Students;
 using Engine.Settings;
@@ -64,4 +66,21 @@ internal static class CompetitionKit
     public static long Money() => GameInfo.GetMoney(0);
 
     public static long Experience() => GameInfo.GetExperience(0);
+
+    /// <summary>The town's organiser with only its first rival, at this fee and reward.</summary>
+    public static OrganizerScript Organizer(this GameHarness game, int fee = 500, int reward = 1)
+    {
+        var o = game.Get<OrganizerScript>();
+        var first = o.enemyArchive[0];
+        o.enemyArchive = [new ArenaRival { Name = first.Name, NeededPrice = fee, NeededExperience = 500, Reward = reward, Template = first.Template }];
+        return o;
+    }
+
+    /// <summary>The player has learned the first <paramref name="moves"/> moves of the table, and no others.</summary>
+    public static void Learn(this GameHarness game, int moves)
+    {
+        var table = game.Get<MoveManager>().InBrains;
+        for (var i = 0; i < table.Length; i++) table[i].HasLearnt = i < moves;
+    }
 }
+

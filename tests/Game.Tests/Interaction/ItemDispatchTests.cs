@@ -64,7 +64,7 @@ public class ItemDispatchTests
         { ItemType.Seller, "SellerScript", new(Called: "SellerScript: Talk") },
         { ItemType.Master, "MasterScript", new(Called: "MasterScript: Talk") },
         { ItemType.Smuggler, "SmugglerScript", new(Called: "SmugglerScript: Talk") },
-        { ItemType.TournamentOrganizer, "OrganizerScript", new(Called: "OrganizerScript: Talk") },
+        { ItemType.TournamentOrganizer, "OrganizerScript", new(Stock: "Meet_Before_TournamentOrganizer", StockValue: 1) },
         { ItemType.NinjaStarExpert, "ThrowingStarMaster", new(Called: "ThrowingStarMaster: Talk") },
         { ItemType.Mother, "MotherScript", new(Called: "MotherScript: Talk", Fired: 1) },
         { ItemType.NPC, "CivilianController", new(Called: "SpeechManager: Mei: Civilian_Talk_1") },

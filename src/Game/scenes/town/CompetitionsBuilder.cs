@@ -8,5 +8,6 @@ internal static class CompetitionsBuilder
     public static void Build(World world, InterfacePlaces ui)
     {
         ChampionshipsBuilder.Build(world, ui);
+        ArenaBuilder.Build(world, ui);
     }
 }

@@ -175,7 +175,7 @@ internal static class NightAndClockBuilder
     }
 
     // A simple figure of shapes standing at a place, facing along its yaw.
-    static GameObject Figure(World world, string name, Vector3 at, float yaw, Color top, Color legs)
+    internal static GameObject Figure(World world, string name, Vector3 at, float yaw, Color top, Color legs)
     {
         var figure = Blocks.Group(world, name, position: at, yaw: yaw);
         var t = figure.transform;

@@ -7,7 +7,7 @@ namespace Farwalk;
 /// The character speech box. Until the box itself is built, it keeps the lines it is asked to
 /// show (latest last) and logs them.
 /// </summary>
-public sealed class SpeechManager : Behaviour
+public sealed partial class SpeechManager : Behaviour
 {
     public static SpeechManager? Instance
     {
