@@ -65,7 +65,7 @@ public class ItemDispatchTests
         { ItemType.Master, "MasterScript", new(Called: "MasterScript: Talk") },
         { ItemType.Smuggler, "SmugglerScript", new(Called: "SmugglerScript: Talk") },
         { ItemType.TournamentOrganizer, "OrganizerScript", new(Stock: "Meet_Before_TournamentOrganizer", StockValue: 1) },
-        { ItemType.NinjaStarExpert, "ThrowingStarMaster", new(Called: "ThrowingStarMaster: Talk") },
+        { ItemType.NinjaStarExpert, "ThrowingStarMaster", new(Stock: "Meet_Before_NinjaStarExpert", StockValue: 1) },
         { ItemType.Mother, "MotherScript", new(Called: "MotherScript: Talk", Fired: 1) },
         { ItemType.NPC, "CivilianController", new(Called: "SpeechManager: Mei: Civilian_Talk_1") },
         { ItemType.RivalSchoolMan, "RivalSchoolManScript", new(Called: "RivalSchoolManScript: Talk") },

@@ -9,5 +9,6 @@ internal static class CompetitionsBuilder
     {
         ChampionshipsBuilder.Build(world, ui);
         ArenaBuilder.Build(world, ui);
+        ThrowingStarBuilder.Build(world, ui);
     }
 }
