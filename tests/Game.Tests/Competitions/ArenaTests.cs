@@ -127,6 +127,26 @@ public class ArenaTests
     }
 
     [Fact]
+    public void A_player_who_falls_in_the_ring_loses_the_fight_and_the_town_comes_back()
+    {
+        var game = CompetitionKit.Town();
+        var o = game.Organizer(fee: 100);
+        game.Purse(500, 500);
+        o.StartTournament(0);
+        o.Button_StartTheGame(0);
+        game.Advance(OrganizerScript.BlinkWait + OrganizerScript.PlaceWait + OrganizerScript.StartWait + 0.1f);
+
+        game.Get<HeroPlayerScript>().GetDamage(100_000);
+        game.Frames(2);
+
+        Assert.False(o.tourmanentInProcess);
+        Assert.Equal(400, CompetitionKit.Money());
+        Assert.True(TownIsShown(game));
+        Assert.True(game.Get<DayNightManager>().enabled);
+        Assert.NotNull(StoryKeys.GetLastTournamentTime());
+    }
+
+    [Fact]
     public void A_student_sent_in_fights_while_the_player_coaches_and_its_fall_loses_the_fee_and_starts_the_rest()
     {
         var game = CompetitionKit.Town();

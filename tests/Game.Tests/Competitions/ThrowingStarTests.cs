@@ -74,6 +74,24 @@ public class ThrowingStarTests
     }
 
     [Fact]
+    public void From_the_spot_a_press_throws_a_star_that_sticks_in_the_turning_board_and_scores()
+    {
+        var game = CompetitionKit.Town();
+        var master = Play(game);
+        var input = Engine.Input.ScriptedInput.For(game.Runtime);
+
+        input.Click();
+        game.Advance(2.5f);
+        input.Click();
+        game.Advance(2.5f);
+
+        Assert.Equal(2, master.throwingIndex);
+        Assert.Equal(master.totalStarCount - 2, master.StarImages.Count(i => i.activeSelf));
+        Assert.InRange(master.currentPoint, 12, 20);
+        Assert.Equal(2, game.World.FindObjectsOfType<NinjaStarScript>().Count(s => s.isUsed && s.transform.Parent == master.RotatingBoard));
+    }
+
+    [Fact]
     public void A_last_star_that_misses_ends_the_game_when_it_is_gone_ten_seconds_on()
     {
         var game = CompetitionKit.Town();

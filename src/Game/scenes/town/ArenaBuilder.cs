@@ -23,7 +23,7 @@ namespace Courtyard.Scenes.Town;
 internal static class ArenaBuilder
 {
     static readonly Color Planks = new(0.55f, 0.4f, 0.26f);
-    static readonly Color Rope = new(0.78f, 0.12f, 0.1f, 0.55f);
+    static readonly Color Rope = new(0.78f, 0.12f, 0.1f);
     static readonly Color PostRed = new(0.6f, 0.1f, 0.08f);
     static readonly Color Paper = new(0.95f, 0.91f, 0.8f);
     static readonly Color Ink = new(0.16f, 0.1f, 0.06f);
@@ -84,10 +84,13 @@ internal static class ArenaBuilder
         foreach (var (x, z) in new[] { (-h, -h), (h, -h), (-h, h), (h, h) })
             Blocks.Cylinder(world, "Arena_Post", t, new Vector3(x, FloorHeight + WallHeight / 2, z), 0.25f, WallHeight, PostRed);
         var walls = Blocks.Group(world, "Arena_Walls", t);
+        // Each wall stops a fighter over its whole height; two ropes show where it stands.
         void Wall(Vector3 at, Vector3 extent)
         {
-            var w = Blocks.Box(world, "Arena_Wall", walls.transform, at, extent, Rope);
+            var w = Blocks.Group(world, "Arena_Wall", walls.transform, at);
             w.AddComponent<BoxCollider>(c => c.size = extent);
+            foreach (var height in new[] { -0.2f, 0.4f })
+                Blocks.Box(world, "Arena_Rope", w.transform, new Vector3(0, height, 0), extent with { Y = 0.06f }, Rope);
         }
         var y = FloorHeight + WallHeight / 2;
         Wall(new Vector3(0, y, -h), new Vector3(size, WallHeight, WallThickness));
@@ -107,19 +110,9 @@ internal static class ArenaBuilder
 
     static GameObject Organizer(World world, ArenaTable table)
     {
-        var go = NightAndClockBuilder.Figure(world, "TournamentOrganizer", TownLayout.Vector(table.Organizer), table.OrganizerYaw,
-            new Color(0.62f, 0.14f, 0.12f), new Color(0.15f, 0.12f, 0.1f));
+        var go = SpeakerFigure.Build(world, "TournamentOrganizer", TownLayout.Vector(table.Organizer), table.OrganizerYaw,
+            new Color(0.62f, 0.14f, 0.12f), new Color(0.15f, 0.12f, 0.1f), ItemType.TournamentOrganizer, nameof(WordIDs.Organizer_Name));
         Blocks.Cylinder(world, "Hat", go.transform, new Vector3(0, 1.93f, 0), 0.36f, 0.14f, Gold);
-        InteractablesBuilder.Item(go, new Vector3(0, 0.95f, 0), new Vector3(0.7f, 1.9f, 0.5f), ItemType.TournamentOrganizer,
-            nameof(WordIDs.Organizer_Name), InteractionType.Talk);
-        // Walking away from him closes what he was saying.
-        go.AddComponent<SphereCollider>(c =>
-        {
-            c.isTrigger = true;
-            c.radius = 4f;
-            c.center = new Vector3(0, 1, 0);
-        });
-        go.AddComponent<AudioSource>();
         return go;
     }
 
@@ -209,12 +202,12 @@ internal static class ArenaBuilder
     static void HypeGauge(World world, Widget gameUI, GameCanvas canvas)
     {
         var panel = gameUI.Add(new Panel("Panel_HypeUpStudent") { color = new Color(0.08f, 0.06f, 0.05f, 0.8f), raycastTarget = false });
-        panel.Anchor(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 190), new Vector2(720, 110));
+        panel.Anchor(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -200), new Vector2(720, 110));
         panel.Add(new Text("Text_HypeUp", Loc.Get(WordIDs.Arena_Cheer)) { fontSize = 30, color = Gold, raycastTarget = false }).At(20, 8, 600, 40);
         panel.Add(new Panel("Track_HypeUp") { color = new Color(0.25f, 0.2f, 0.18f), raycastTarget = false }).At(20, 56, 600, 36);
         var fill = panel.Add(new Image("ImageFiller") { color = FightRed, raycastTarget = false, fillAmount = 0 });
         fill.At(20, 56, 600, 36);
-        var mark = panel.Add(new Image("RightImage", "★") { color = Gold, raycastTarget = false });
+        var mark = panel.Add(new Image("RightImage", "Icon_Experience") { color = Gold, raycastTarget = false });
         mark.At(636, 30, 64, 64);
         panel.SetActive(false);
         var gauge = new GameObject(world, "HypeUpStudent", active: false).AddComponent<HypeStudentScript>(h =>

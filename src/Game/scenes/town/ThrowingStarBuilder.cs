@@ -80,7 +80,9 @@ internal static class ThrowingStarBuilder
     static (Transform board, AudioSource sound) Board(World world, Vector3 at, Quaternion facing)
     {
         var stand = Blocks.Group(world, "RotatingBoard_Stand", position: at - new Vector3(0, BoardHeight, 0));
-        Blocks.Box(world, "Post", stand.transform, new Vector3(0, BoardHeight / 2, 0.4f), new Vector3(0.2f, BoardHeight, 0.2f), Wood).AddComponent<BoxCollider>(c => c.size = new Vector3(0.2f, BoardHeight, 0.2f));
+        // Behind the board, seen from the spot.
+        var behind = Vector3.Transform(new Vector3(0, BoardHeight / 2, SegmentDepth + 0.2f), facing);
+        Blocks.Box(world, "Post", stand.transform, behind, new Vector3(0.2f, BoardHeight, 0.2f), Wood).AddComponent<BoxCollider>(c => c.size = new Vector3(0.2f, BoardHeight, 0.2f));
         var board = new GameObject(world, "RotatingBoard");
         board.transform.SetPositionAndRotation(at, facing);
         var half = (Cells - 1) / 2;
@@ -106,22 +108,13 @@ internal static class ThrowingStarBuilder
 
     static GameObject Expert(World world, ThrowingStarTable table)
     {
-        var go = NightAndClockBuilder.Figure(world, "NinjaStarExpert", TownLayout.Vector(table.Expert), table.ExpertYaw,
-            new Color(0.12f, 0.12f, 0.16f), new Color(0.12f, 0.12f, 0.16f));
+        var dark = new Color(0.12f, 0.12f, 0.16f);
+        var go = SpeakerFigure.Build(world, "NinjaStarExpert", TownLayout.Vector(table.Expert), table.ExpertYaw, dark, dark,
+            ItemType.NinjaStarExpert, nameof(WordIDs.Star_Expert_Name));
         Blocks.Box(world, "Mask", go.transform, new Vector3(0, 1.7f, 0.12f), new Vector3(0.3f, 0.12f, 0.1f), new Color(0.7f, 0.1f, 0.1f));
-        InteractablesBuilder.Item(go, new Vector3(0, 0.95f, 0), new Vector3(0.7f, 1.9f, 0.5f), ItemType.NinjaStarExpert,
-            nameof(WordIDs.Star_Expert_Name), InteractionType.Talk);
         // The body a star can strike: a star that does makes him dodge.
         var body = new GameObject(world, "ThrowingMaster_Body", parent: go.transform) { tag = "Character" };
-        body.transform.localPosition = Vector3.Zero;
         body.AddComponent<BoxCollider>(c => (c.size, c.center) = (new Vector3(0.8f, 1.95f, 0.6f), new Vector3(0, 0.95f, 0)));
-        go.AddComponent<SphereCollider>(c =>
-        {
-            c.isTrigger = true;
-            c.radius = 4f;
-            c.center = new Vector3(0, 1, 0);
-        });
-        go.AddComponent<AudioSource>();
         return go;
     }
 
@@ -186,7 +179,7 @@ internal static class ThrowingStarBuilder
         panel.Anchor(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(640, 130));
         master.Text_CurentResult = (Text)panel.Add(new Text("Text_CurentResult", "0/0") { fontSize = 48, color = Gold, alignment = TextAlign.Center, raycastTarget = false }).At(20, 6, 600, 60);
         for (var i = 0; i < master.totalStarCount; i++)
-            master.StarImages.Add(panel.Add(new Image("Image_Star", "✦") { color = Steel, raycastTarget = false }).At(320 - master.totalStarCount * 25 + i * 50, 72, 44, 44));
+            master.StarImages.Add(panel.Add(new Image("Image_Star", "Icon_Experience") { color = Steel, raycastTarget = false }).At(320 - master.totalStarCount * 25 + i * 50, 72, 44, 44));
         panel.SetActive(false);
         canvas.Panel_NinjaStarScoreBoard = panel;
     }

@@ -31,7 +31,7 @@ public sealed class NotificationsManager : Behaviour
     public Widget? Text_NoLetters;
 
     /// <summary>The icon of a championship's invitation.</summary>
-    public string sprite_invitation = "✉";
+    public string sprite_invitation = "Medal_1";
 
     /// <summary>How many times the second letter from the uncle was asked for (read by tests).</summary>
     public int SecondMessageRequests { get; private set; }

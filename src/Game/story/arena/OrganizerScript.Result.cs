@@ -36,6 +36,15 @@ public sealed partial class OrganizerScript
         }
     }
 
+    // A player who falls in the ring has lost, as a student who falls has: otherwise the fight
+    // would never end, and the town would stay empty with its clock stopped.
+    protected override void Update()
+    {
+        if (!tourmanentInProcess || !rival.IsAlive() || !rival!.enabled) return;
+        if (AdvancedGameManager.Instance?.SelectedStudentForFight != null) return;
+        if (HeroPlayerScript.Instance is { IsDead: true }) rival.CheerAndWon();
+    }
+
     /// <summary>The rival won: no reward, the fee stays spent.</summary>
     public void PlayerLost()
     {

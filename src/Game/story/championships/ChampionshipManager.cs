@@ -58,8 +58,8 @@ public sealed partial class ChampionshipManager : Behaviour
     /// <summary>Rounds won so far.</summary>
     public int CurrentChampionship_Round;
 
-    public string Sprite_Win = "✔";
-    public string Sprite_Lose = "✘";
+    public string Sprite_Win = "Learnt";
+    public string Sprite_Lose = "X";
 
     /// <summary>Where championships are held; kept for the data, not shown.</summary>
     public List<string> Locations = new();
