@@ -400,5 +400,4 @@ public enum WordIDs
     Star_Fail_2 = 3155,
     Star_Win_1 = 3156,
     Star_Win_2 = 3157,
-    Star_NewRecord = 3158,
 }
