@@ -87,6 +87,8 @@ public static class TownScene
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
         TownItemsBuilder.Build(world, ui);
+        HomeContainersBuilder.Build(world);
+        PropsBuilder.Build(world, ui, player, manager);
         StoryStageBuilder.Build(world, ui.Canvas);
         // The pause page's settings page; closing it goes back to the pause page.
         ui.Canvas.Panel_Settings = Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain, ui.Canvas.Click_Close_Settings).Panel_Settings;
@@ -102,6 +104,7 @@ public static class TownScene
         AmbientBuilder.Build(world);
         CompetitionsBuilder.Build(world, ui);
         FlowPanelsBuilder.Raise(ui);
+        GamepadCursorBuilder.Build(ui);
     }
 
     static void SetSky(World world)
