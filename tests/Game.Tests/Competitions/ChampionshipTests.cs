@@ -30,14 +30,15 @@ public class ChampionshipTests
         Assert.Equal((coins, experience), ChampionshipOdds.Reward(CompetitionKit.Championship(price: 200), won, roundsWon));
 
     [Theory]
-    [InlineData(7, 5, false)]
-    [InlineData(8, 2, false)]
-    [InlineData(8, 3, true)]
-    public void Invitations_come_from_stage_8_once_the_best_student_has_the_first_championships_level(int stage, int level, bool invited)
+    [InlineData(7, 5, 3, false)]
+    [InlineData(8, 2, 3, false)]
+    [InlineData(8, 3, 3, true)]
+    [InlineData(8, 4, 6, false)] // the second cup is within reach, but the first one's level is not
+    public void Invitations_come_from_stage_8_once_the_best_student_has_the_first_championships_level(int stage, int level, int firstLevel, bool invited)
     {
         var game = CompetitionKit.Town(stage);
         game.Registered(SchoolFightKit.Street, level);
-        var m = game.Championships(CompetitionKit.Championship(100, level: 3), CompetitionKit.Championship(101, level: 6));
+        var m = game.Championships(CompetitionKit.Championship(100, level: firstLevel), CompetitionKit.Championship(101, level: firstLevel == 3 ? 6 : 3));
 
         for (var i = 0; i < 40; i++) m.CheckChampionships();
 
