@@ -6,7 +6,7 @@ namespace Courtyard.Equipment;
 /// The record on a placed piece of equipment. For now its kind, prices, condition and use; wear, repair
 /// and training come with the equipment.
 /// </summary>
-public sealed class PhysicalEquipmentDetails : Behaviour
+public sealed partial class PhysicalEquipmentDetails : Behaviour
 {
     /// <summary>The equipment kind's name: its stock key and save-slot prefix.</summary>
     public string Name = "";
