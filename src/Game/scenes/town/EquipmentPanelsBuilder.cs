@@ -37,13 +37,13 @@ internal static class EquipmentPanelsBuilder
         storageRows.At(40, 110, 1080, RowHeight * RowsPerColumn + 10 * (RowsPerColumn - 1));
         var empty = storage.Add(new Text("Text_StorageEmpty", Loc.Get(WordIDs.Label_StorageEmpty)) { fontSize = 30, alignment = TextAlign.Center, color = new Color(0.9f, 0.85f, 0.75f) });
         empty.At(40, 120, 1080, 50);
-        Button(storage, "Button_OpenSellerShop", Loc.Get(WordIDs.Button_Shop), Brown, canvas.Show_Panel_SellerShop).At(40, 790, 320, 80);
+        Button(storage, "Button_OpenSellerShop", Loc.Get(WordIDs.Button_Shop), Brown, inventory.Show_EquipmentShop).At(40, 790, 320, 80);
         Button(storage, "Button_Inventory_Close", "X", Red, modes.Hide_Inventory).At(1060, 20, 80, 80);
 
-        var shop = Frame(main, "Panel_SellerShop", Loc.Get(WordIDs.Title_SellerShop));
+        var shop = Frame(main, "Panel_EquipmentShop", Loc.Get(WordIDs.Title_SellerShop));
         var shopRows = shop.Add(new Widget("SellerShop_Rows"));
         shopRows.At(40, 110, 1080, RowHeight * RowsPerColumn + 10 * (RowsPerColumn - 1));
-        Button(shop, "Button_SellerShop_Close", "X", Red, canvas.Hide_Panel_SellerShop).At(1060, 20, 80, 80);
+        Button(shop, "Button_EquipmentShop_Close", "X", Red, inventory.Hide_EquipmentShop).At(1060, 20, 80, 80);
 
         var locating = main.Add(new Panel("Panel_LocatingInfo") { color = new Color(0.05f, 0.05f, 0.08f, 0.6f) });
         locating.Anchor(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(720, 120));

@@ -69,6 +69,7 @@ public static class TownScene
             SchoolStudentsBuilder.Wire(m, students);
         });
 
+        var characters = CharactersBuilder.Build(world, ui.Panel_GameUI);
         NightAndClockBuilder.Build(world, manager);
         ThievesBuilder.Build(world, manager);
         RivalSchoolsBuilder.Build(world, manager);
@@ -77,6 +78,7 @@ public static class TownScene
         NightEncountersBuilder.Build(world, manager);
         OnlineServicesBuilder.Build(world, ui, manager);
         var moves = Moves.MovesBuilder.Build(world, ui.GameCanvasMain, player.Hands.HasTrigger);
+        ShopPanelsBuilder.Build(world, ui.Canvas, characters);
         MapBuilder.Build(world, ui, layout, player.Player.transform);
         FlowPanelsBuilder.Build(world, ui);
         WarningPanelBuilder.Build(world, ui.Canvas);
@@ -88,6 +90,8 @@ public static class TownScene
         InteractablesBuilder.Build(world);
         SchoolEquipmentBuilder.Build(world, ui);
         TownItemsBuilder.Build(world, ui);
+        HomeContainersBuilder.Build(world);
+        PropsBuilder.Build(world, ui, player, manager);
         StoryStageBuilder.Build(world, ui.Canvas);
         // The pause page's settings page; closing it goes back to the pause page.
         ui.Canvas.Panel_Settings = Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain, ui.Canvas.Click_Close_Settings).Panel_Settings;
@@ -101,7 +105,10 @@ public static class TownScene
         TownPeopleBuilder.Build(world, layout);
         WeatherBuilder.Build(world);
         AmbientBuilder.Build(world);
+        CompetitionsBuilder.Build(world, ui);
+        ShopPanelsBuilder.Raise(world);
         FlowPanelsBuilder.Raise(ui);
+        GamepadCursorBuilder.Build(ui);
     }
 
     static void SetSky(World world)
