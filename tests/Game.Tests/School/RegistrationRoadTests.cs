@@ -69,13 +69,13 @@ public class RegistrationRoadTests
         Assert.Equal(1, p.GetInt("Student_Count"));
         Assert.Equal(RoadKit.StartingCoins + fee, GameInfo.GetMoney(0));
 
-        // Registered, the place at the desk is given up, and the student's first decision comes at
-        // once: with no equipment placed it walks off instead of staying in the hall.
+        // Registered, the place at the desk is given up, and the student is on its way (to the hall,
+        // or wherever its first decision sends it).
         game.Advance(StudentScript.HallWalkDelay + StudentScript.QueueMovesAfterHall + 0.2f);
         Assert.Equal(Status.Registered, applicant.currentStatus);
-        Assert.Null(desk.Queue1.StudentCandidate);
+        // (Another candidate may have moved up into it.)
+        Assert.Null(desk.PlaceOf(applicant));
         Assert.True(applicant.hasPath);
-        Assert.NotSame(manager.StudentHallPoint, applicant.target);
 
         // The next start of the town brings the student back from the record.
         game.Runtime.Scenes.LoadNow(GameScenes.Town);

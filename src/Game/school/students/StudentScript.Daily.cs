@@ -22,9 +22,6 @@ public sealed partial class StudentScript
 
     // ---- daily state ----
 
-    /// <summary>The fight state; decisions are taken only while it is Idle or Moving.</summary>
-    public EnemyStatus status = EnemyStatus.Idle;
-
     /// <summary>The equipment in use, and the first equipment the student ever picked.</summary>
     public PhysicalEquipmentDetails? selectedEquipment;
     public PhysicalEquipmentDetails? cacheEquipment;
@@ -43,19 +40,6 @@ public sealed partial class StudentScript
     /// <summary>The bones that hold a carried barbell: the hand, and the neck (also found by name).</summary>
     public Transform? hand;
     public Transform? neck;
-
-    /// <summary>Fighting states of the fights' own file.</summary>
-    public bool gettingHit;
-    public bool learningNewMove;
-    public EnemyScript? enemyScript;
-    public readonly List<GameObject> EnemyList = new();
-
-    // Filled in by the fights' file: striking the target, and looking out for enemies.
-    partial void Attack();
-    partial void CheckForRealize();
-
-    // Filled in by the followers' file: the learning mode's end and keeping up with the player.
-    partial void FollowingTick();
 
     // Timers and animation events reach these by name.
     void RegisterDailyHandlers()
@@ -76,31 +60,14 @@ public sealed partial class StudentScript
             return;
         }
         StepGlide();
-        if (Health <= 0 || status == EnemyStatus.Died || gettingHit) return;
+        if (Health <= 0 || FightHolds) return;
         if (animator != null)
         {
             if (!animator.enabled) animator.enabled = true;
             animator.SetFloat(AnimHash_Speed, agent != null ? agent.velocity.Length() : 0f);
         }
-        if (currentStatus == Status.Registered)
-        {
-            switch (status)
-            {
-                case EnemyStatus.Hitting:
-                    if (target != null) Attack();
-                    else if (EnemyList.Count == 0) Idle(false, false, 0);
-                    CheckForRealize();
-                    break;
-                case EnemyStatus.Escaping or EnemyStatus.Realizing:
-                    CheckForRealize();
-                    break;
-                case EnemyStatus.Moving or EnemyStatus.Idle:
-                    Behave(false);
-                    CheckForRealize();
-                    break;
-            }
-        }
-        if (status is EnemyStatus.Hitting or EnemyStatus.Realizing) return;
+        // The fight's share of the frame takes the daily decision when one is due.
+        if (FightFrame()) return;
         var now = Time.time;
         if (now > lastCheckTime + TickPeriod)
         {
@@ -133,15 +100,7 @@ public sealed partial class StudentScript
     // The place walked to is reached.
     bool Arrive()
     {
-        if (isEscaping)
-        {
-            isEscaping = false;
-            target = null;
-            Idle(true, false, 0);
-            animator?.SetTrigger(IdleTrigger);
-            status = EnemyStatus.Idle;
-            return false;
-        }
+        if (EndEscape()) return false;
         if (agent != null) agent.isStopped = true;
         if (currentDecision == Decision.Drinking)
         {
