@@ -71,7 +71,8 @@ public class ItemDispatchTests
         { ItemType.RivalSchoolMan, "RivalSchoolManScript", new(Called: "RivalSchoolManScript: Talk") },
         { ItemType.Location, "PassageHoleScript", new(Called: "PassageHoleScript: AskForBuying") },
         { ItemType.CageDoor, "CageDoorScript", new(Called: "CageDoorScript: TrytoOpen") },
-        { ItemType.Student, "StudentScript", new(Called: "StudentScript: Show_StudentProgram") },
+        // The student opens its training screen (the profile tests follow it there).
+        { ItemType.Student, "StudentScript", new() },
         { ItemType.Note, "NoteScript", new(Called: "NoteScript: Read", Fired: 1) },
         { ItemType.Note, "note being read", new(Called: "NoteScript: Unread") },
         { ItemType.Box, "BoxScript", new(Called: "BoxScript: Interact", Fired: 1) },

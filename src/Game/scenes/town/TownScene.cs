@@ -89,6 +89,7 @@ public static class TownScene
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         FightPanelBuilder.Build(ui, moves, player.Player);
+        TrainingProgramBuilder.Build(world, ui, moves.Manager.Moves.Length);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
         SchoolFightsBuilder.Build(manager, ui, player);
         TownPeopleBuilder.Build(world, layout);
