@@ -273,4 +273,17 @@ public enum WordIDs
     Civilian_Mother_2 = 2756,
     Item_FanSwitch = 2760,
     Item_Radio = 2761,
+
+    // The tool-mode panel and the boosters' badge (numbered here).
+    Drink_Speed = 3300,
+    Drink_PowerBooster = 3301,
+    Drink_Painkiller = 3302,
+    Mode_Title = 3310,
+    Mode_Moves = 3311,
+    Mode_Fight = 3312,
+    Mode_Build = 3313,
+    Mode_Repair = 3314,
+    Mode_Clean = 3315,
+    Mode_QuickService = 3316,
+    Mode_FreeHands = 3317,
 }

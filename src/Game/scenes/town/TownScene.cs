@@ -90,6 +90,7 @@ public static class TownScene
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         FightPanelBuilder.Build(ui, moves, player.Player);
         TrainingProgramBuilder.Build(world, ui, moves.Manager.Moves.Length);
+        ModePanelBuilder.Build(world, ui, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
         SchoolFightsBuilder.Build(manager, ui, player);
         TownPeopleBuilder.Build(world, layout);
