@@ -22,14 +22,7 @@ internal static class ModePanelBuilder
     static readonly Color GemBlue = new(0.2f, 0.5f, 0.85f);
     static readonly Color Light = new(0.95f, 0.91f, 0.8f);
 
-    static readonly (WordIDs caption, string icon)[] Modes =
-    [
-        (WordIDs.Mode_Moves, "Icon_Moves"),
-        (WordIDs.Mode_Fight, "Icon_Fight"),
-        (WordIDs.Mode_Build, "Icon_Build"),
-        (WordIDs.Mode_Repair, "Icon_Repair"),
-        (WordIDs.Mode_Clean, "Icon_Clean"),
-    ];
+    static readonly WordIDs[] Modes = [WordIDs.Mode_Moves, WordIDs.Mode_Fight, WordIDs.Mode_Build, WordIDs.Mode_Repair, WordIDs.Mode_Clean];
 
     public static MechanicSelectionManager Build(World world, InterfacePlaces ui, HeroPlayerScript hero)
     {
@@ -37,17 +30,15 @@ internal static class ModePanelBuilder
         var main = ui.GameCanvasMain;
 
         var panel = main.Add(new Panel("Panel_MechanicSelection") { color = Board });
-        panel.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1180, 560));
+        panel.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1180, 460));
         panel.Add(new Text("Text_ModeTitle", Loc.Get(WordIDs.Mode_Title)) { fontSize = 44, color = Light, alignment = TextAlign.Center, raycastTarget = false }).At(40, 20, 1000, 60);
         modes.Panel_MechanicSelection = panel;
         var buttons = new Widget[Modes.Length];
         for (var i = 0; i < Modes.Length; i++)
         {
             var k = i;
-            var b = Button(panel, "Button_Mode_" + i, Loc.Get(Modes[i].caption), Brown, () => modes.Click_Select_Mechanic(k));
+            var b = Button(panel, "Button_Mode_" + i, Loc.Get(Modes[i]), Brown, () => modes.Click_Select_Mechanic(k));
             b.At(40 + i * 222, 100, 210, 190);
-            b.label.Anchor(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(200, 44));
-            b.Add(new Image("Icon", Modes[i].icon) { color = Light, raycastTarget = false }).At(55, 25, 100, 100);
             buttons[i] = b;
         }
         (modes.Button_Moves, modes.Button_Fight, modes.Button_Build, modes.Button_Fix, modes.Button_Clean) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4]);
@@ -128,11 +119,5 @@ internal static class ModePanelBuilder
         canvas.UI_ActivatedExtraBooster = badge;
     }
 
-    static Button Button(Widget parent, string name, string caption, Color colour, Action click)
-    {
-        var b = parent.Add(new Button(name, caption));
-        b.background.color = colour;
-        b.onClick.AddListener(click);
-        return b;
-    }
+    static Button Button(Widget parent, string name, string caption, Color colour, Action click) => PanelButtons.Coloured(parent, name, caption, colour, click);
 }

@@ -65,7 +65,7 @@ internal static class TrainingProgramBuilder
         const float size = 96, gap = 12;
         for (var k = 0; k < slots; k++)
         {
-            icons[k] = panel.Add(new Image("Image_KnownMove_" + k) { raycastTarget = false });
+            icons[k] = panel.Add(new Image("Image_KnownMove_" + k) { color = Ink, raycastTarget = false });
             icons[k].At(30 + k % IconsPerRow * (size + gap), 370 + k / IconsPerRow * (size + gap), size, size);
             icons[k].SetActive(false);
         }
@@ -132,11 +132,5 @@ internal static class TrainingProgramBuilder
         return text;
     }
 
-    static Button Button(Widget parent, string name, string caption, Color colour, Action click)
-    {
-        var b = parent.Add(new Button(name, caption));
-        b.background.color = colour;
-        b.onClick.AddListener(click);
-        return b;
-    }
+    static Button Button(Widget parent, string name, string caption, Color colour, Action click) => PanelButtons.Coloured(parent, name, caption, colour, click);
 }
