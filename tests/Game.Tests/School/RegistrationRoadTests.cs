@@ -16,7 +16,8 @@ public class RegistrationRoadTests
     [Fact]
     public void A_candidate_is_called_queues_is_registered_paid_reloaded_and_pays_again_on_a_later_day()
     {
-        var game = RoadKit.Town();
+        // The call to the desk is drawn by lot and may take minutes: no full-screen advert cuts in.
+        var game = RoadKit.Town(ads: new Game.Tests.Services.FakeAds());
         var applicant = game.WaitForApplicant();
         Assert.Equal(Status.InQueue, applicant.currentStatus);
         Assert.Contains(applicant.gameObject, game.Roster().SpawnedStudents);
