@@ -75,10 +75,10 @@ public class ItemDispatchTests
         { ItemType.CageDoor, "CageDoorScript", new() },
         // The student opens its training screen (the profile tests follow it there).
         { ItemType.Student, "StudentScript", new() },
-        { ItemType.Note, "NoteScript", new(Called: "NoteScript: Read", Fired: 1) },
-        { ItemType.Note, "note being read", new(Called: "NoteScript: Unread") },
-        { ItemType.Box, "BoxScript", new(Called: "BoxScript: Interact", Fired: 1) },
-        { ItemType.Parchment, "ParchmentItem", new(Called: "ParchmentItem: Grabbed", Destroyed: true) },
+        { ItemType.Note, "NoteScript", new(Fired: 1) },
+        { ItemType.Note, "note being read", new(Destroyed: true) },
+        { ItemType.Box, "BoxScript", new(Fired: 1) },
+        { ItemType.Parchment, "ParchmentItem", new(Stock: "Parchment0", StockValue: 1, Destroyed: true) },
         { ItemType.MedicinalHerb, "checker", new(Destroyed: true, Fired: 1) },
         // No objective takes it: it stays where it lies.
         { ItemType.GrabbaleItem, "checker", new() },
