@@ -57,9 +57,11 @@ internal static class EquipmentPanelsBuilder
         {
             var open = icon.Add(new Button("Button_Inventory", ""));
             open.Stretch();
-            // The button wears the icon's picture: the hand modes turn it back to plain white.
+            // The button wears the icon's picture (the hand modes turn it back to plain white), so
+            // hiding the button in a tool mode leaves no icon that does nothing.
             open.background.sprite = "Inventory";
             open.background.color = Color.White;
+            if (icon is Image picture) picture.color = Color.Clear;
             open.onClick.AddListener(() => modes.Toogle_Panel_MechanicSelection());
             modes.Button_Inventory = open;
         }
