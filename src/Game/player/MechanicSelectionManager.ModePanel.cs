@@ -26,8 +26,13 @@ public sealed partial class MechanicSelectionManager
     public Widget? Panel_MoveInventory;
     public Widget? Button_Moves, Button_Fight, Button_Build, Button_Fix, Button_Clean;
 
-    // The canvas's guard icons start off.
-    protected override void Start() => GameCanvas.Instance?.GuardModeOff();
+    // The canvas's guard icons start off; the potion counters show the saved stock from the first frame on.
+    protected override void Start()
+    {
+        GameCanvas.Instance?.GuardModeOff();
+        RefreshStockCounters();
+        GameCanvas.Instance?.UpdateBoosterAmounts();
+    }
 
     public bool IsPanelShown => Panel_MechanicSelection is { activeSelf: true };
 

@@ -91,6 +91,22 @@ public class ModePanelTests
     }
 
     [Fact]
+    public void Closing_the_shop_opened_from_the_storage_closes_both_and_gives_the_player_back()
+    {
+        var (game, modes) = Town();
+        var canvas = game.Canvas();
+        modes.Toogle_Panel_MechanicSelection();
+        modes.Click_Select_Mechanic(2);
+        canvas.Show_Panel_SellerShop();
+
+        canvas.Hide_Panel_SellerShop();
+
+        Assert.False(modes.Panel_Inventory!.activeSelf);
+        Assert.Empty(canvas.Panels.Open);
+        Assert.Equal((true, true, true), game.Play());
+    }
+
+    [Fact]
     public void The_moves_button_leaves_the_player_to_the_move_inventory_which_stops_time()
     {
         var (game, modes) = Town();

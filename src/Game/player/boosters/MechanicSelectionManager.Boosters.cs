@@ -33,11 +33,14 @@ public sealed partial class MechanicSelectionManager
         var stock = PlayerKeys.SmugglerStock(i);
         var left = stock.Get();
         if (left <= 0) return;
+        // The smuggler's shop stops time; it closes first, so the drink's timed steps can run.
+        GameCanvas.Instance?.Hide_Panel_SmugglerShop();
         StartSequence(EffectPlayer((SmugglerItemType)i));
         stock.Set(left - 1);
         if (i == (int)SmugglerItemType.StaminaIncreaser) CoreKeys.FirstThirsty.Set(1);
         Prefs.Save();
         RefreshStockCounters();
+        GameCanvas.Instance?.UpdateBoosterAmounts();
     }
 
     /// <summary>The ten counters, as plain numbers of the stored stock.</summary>

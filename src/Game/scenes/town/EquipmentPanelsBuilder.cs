@@ -40,7 +40,7 @@ internal static class EquipmentPanelsBuilder
         Button(storage, "Button_OpenSellerShop", Loc.Get(WordIDs.Button_Shop), Brown, canvas.Show_Panel_SellerShop).At(40, 790, 320, 80);
         Button(storage, "Button_Inventory_Close", "X", Red, modes.Hide_Inventory).At(1060, 20, 80, 80);
 
-        var shop = Frame(main, "Panel_SellerShop", Loc.Get(WordIDs.Title_SellerShop));
+        var shop = Frame(main, "Panel_EquipmentShop", Loc.Get(WordIDs.Title_SellerShop));
         var shopRows = shop.Add(new Widget("SellerShop_Rows"));
         shopRows.At(40, 110, 1080, RowHeight * RowsPerColumn + 10 * (RowsPerColumn - 1));
         Button(shop, "Button_SellerShop_Close", "X", Red, canvas.Hide_Panel_SellerShop).At(1060, 20, 80, 80);
