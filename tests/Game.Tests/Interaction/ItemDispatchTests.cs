@@ -66,8 +66,8 @@ public class ItemDispatchTests
         { ItemType.Seller, "SellerScript", new(Panel: "Panel_SellerShop") },
         { ItemType.Master, "MasterScript", new(Panel: "Panel_MasterShop") },
         { ItemType.Smuggler, "SmugglerScript", new(Panel: "Panel_SmugglerShop") },
-        { ItemType.TournamentOrganizer, "OrganizerScript", new(Called: "OrganizerScript: Talk") },
-        { ItemType.NinjaStarExpert, "ThrowingStarMaster", new(Called: "ThrowingStarMaster: Talk") },
+        { ItemType.TournamentOrganizer, "OrganizerScript", new(Stock: "Meet_Before_TournamentOrganizer", StockValue: 1) },
+        { ItemType.NinjaStarExpert, "ThrowingStarMaster", new(Stock: "Meet_Before_NinjaStarExpert", StockValue: 1) },
         // The mother is talked to through her item in the dream's tests.
         { ItemType.Mother, "MotherScript", new(Fired: 1) },
         { ItemType.NPC, "CivilianController", new(Called: "SpeechManager: Mei: Civilian_Talk_1") },

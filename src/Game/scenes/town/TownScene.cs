@@ -107,6 +107,7 @@ public static class TownScene
         TownPeopleBuilder.Build(world, layout);
         WeatherBuilder.Build(world);
         AmbientBuilder.Build(world);
+        CompetitionsBuilder.Build(world, ui);
         ShopPanelsBuilder.Raise(world);
         FlowPanelsBuilder.Raise(ui);
         GamepadCursorBuilder.Build(ui);

@@ -14,7 +14,7 @@ namespace Farwalk;
 /// the typewriter and the hide timer; the box closes when its time is up, when asked, or when the
 /// player walks away from the character (<see cref="SpeechController"/>).
 /// </summary>
-public sealed class SpeechManager : Behaviour
+public sealed partial class SpeechManager : Behaviour
 {
     /// <summary>How long a line stays when its caller gives 0 seconds.</summary>
     public const int DefaultSeconds = 10;
