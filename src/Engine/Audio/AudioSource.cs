@@ -92,11 +92,12 @@ public sealed class AudioSource : Behaviour
     public void Play()
     {
         if (!CanPlay("Play")) return;
-        if (main != null) Audio.StopVoice(main);
+        var last = main;
+        if (last != null) Audio.StopVoice(last);
         main = null;
         paused = false;
         if (clip == null) return;
-        main = Audio.Start(this, clip, 1, looping);
+        main = Audio.Start(this, clip, 1, looping, last);
     }
 
     /// <summary>Plays a clip once over whatever this source plays, at <paramref name="volumeScale"/> times its volume.</summary>

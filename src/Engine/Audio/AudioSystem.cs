@@ -20,9 +20,11 @@ public sealed class AudioSystem
     }
 
     /// <summary>The runtime's audio, created with the silent device on first use.</summary>
-    public static AudioSystem Of(Runtime runtime)
+    public static AudioSystem Of(Runtime runtime) => runtime.GetService<AudioSystem>() ?? Create(runtime);
+
+    // Apart from Of: the closure of its frame hook would otherwise be allocated on every call.
+    static AudioSystem Create(Runtime runtime)
     {
-        if (runtime.GetService<AudioSystem>() is { } existing) return existing;
         var audio = new AudioSystem(runtime, new SilentAudioDevice());
         runtime.SetService(audio);
         runtime.AfterFrame += _ => audio.Tick();
@@ -39,7 +41,11 @@ public sealed class AudioSystem
     /// <summary>Installs the device that makes the sound (the desktop's); voices already playing end.</summary>
     public void UseDevice(IAudioDevice device)
     {
-        foreach (var v in voices) StopVoice(v);
+        foreach (var v in voices)
+        {
+            StopVoice(v);
+            v.Released = true;
+        }
         voices.Clear();
         Device = device;
     }
@@ -60,9 +66,24 @@ public sealed class AudioSystem
 
     internal float EffectiveVolume(AudioVoice v) => v.Source.volume * v.VolumeScale * listenerVolume;
 
-    internal AudioVoice Start(AudioSource source, AudioClip clip, float volumeScale, bool loop)
+    /// <param name="reuse">The source's last voice: taken again when the system let it go, so a
+    /// sound played over and over allocates no new voice.</param>
+    internal AudioVoice Start(AudioSource source, AudioClip clip, float volumeScale, bool loop, AudioVoice? reuse = null)
     {
-        var v = new AudioVoice { Source = source, Clip = clip, VolumeScale = volumeScale, Loop = loop };
+        AudioVoice v;
+        if (reuse is { Released: true } && ReferenceEquals(reuse.Source, source))
+        {
+            v = reuse;
+            v.Clip = clip;
+            v.VolumeScale = volumeScale;
+            v.Loop = loop;
+            v.DeviceId = 0;
+            v.Paused = v.Done = v.Released = false;
+        }
+        else
+        {
+            v = new AudioVoice { Source = source, Clip = clip, VolumeScale = volumeScale, Loop = loop };
+        }
         v.Begin(Now, source.pitch);
         v.DeviceId = Device.Play(clip, EffectiveVolume(v), source.pitch, loop);
         voices.Add(v);
@@ -85,6 +106,7 @@ public sealed class AudioSystem
             if (!v.Ended(now)) continue;
             StopVoice(v);
             voices.RemoveAt(i);
+            v.Released = true;
         }
         Device.Tick();
     }

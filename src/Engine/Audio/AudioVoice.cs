@@ -16,6 +16,9 @@ internal sealed class AudioVoice
     public int DeviceId;
     public bool Paused;
     public bool Done;
+
+    /// <summary>Out of the system's list: only its source may still hold it, and may start it again.</summary>
+    public bool Released;
     float position;
     float since;
     float rate = 1;

@@ -179,13 +179,25 @@ public sealed class GameObject
     public bool SendMessage(string handler, object? argument = null, bool requireReceiver = true)
     {
         var handled = false;
-        foreach (var c in components.ToArray())
+        // A handler may add or remove components: the call goes to those there when it began,
+        // copied into a pooled array so an animation event allocates nothing.
+        var count = components.Count;
+        var snapshot = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(snapshot);
+        try
         {
-            if (c is Behaviour b && !b.Destroyed && b.Handlers.Has(handler))
+            for (var i = 0; i < count; i++)
             {
-                handled = true;
-                World.Safe(() => b.Handlers.TryCall(handler, argument), b, handler);
+                if (snapshot[i] is Behaviour b && !b.Destroyed && b.Handlers.Has(handler))
+                {
+                    handled = true;
+                    World.SafeCall(b, handler, argument);
+                }
             }
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
         }
         if (!handled && requireReceiver)
             World.Runtime.Log.Warning($"'{name}' has no handler '{handler}'; the call was ignored.");

@@ -68,6 +68,20 @@ public sealed class Runtime
         public void Dispose() => SynchronizationContext.SetSynchronizationContext(previous);
     }
 
+    // The frame's own scope: a struct, so stepping a frame allocates no scope object.
+    readonly struct FrameScope(SynchronizationContext? previous) : IDisposable
+    {
+        public void Dispose() => SynchronizationContext.SetSynchronizationContext(previous);
+    }
+
+    FrameScope EnterFrame()
+    {
+        Current = this;
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        return new FrameScope(previous);
+    }
+
     public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
 
     public T? GetService<T>() where T : class =>
@@ -106,7 +120,7 @@ public sealed class Runtime
     /// </summary>
     public void Step(float realDelta)
     {
-        using var entered = Enter();
+        using var entered = EnterFrame();
         Clock.BeginFrame(realDelta, TimeScale.Value);
         RunHooks(BeforeFrame, nameof(BeforeFrame));
         MainThread.Drain();
@@ -136,7 +150,7 @@ public sealed class Runtime
     internal void RunHooks<T>(Action<T>? hooks, string what, T argument)
     {
         if (hooks == null) return;
-        foreach (var hook in hooks.GetInvocationList())
+        foreach (var hook in InvocationList(hooks))
         {
             try
             {
@@ -150,6 +164,22 @@ public sealed class Runtime
     }
 
     void RunHooks(Action<Runtime>? hooks, string what) => RunHooks(hooks, what, this);
+
+    // A hook list is the same delegate from frame to frame; its invocation list is kept rather
+    // than copied every frame. Two slots: the frame's hooks before and after it.
+    readonly Delegate?[] hookSeen = new Delegate?[2];
+    readonly Delegate[][] hookLists = [[], []];
+    int hookNext;
+
+    Delegate[] InvocationList(Delegate hooks)
+    {
+        for (var i = 0; i < hookSeen.Length; i++)
+            if (ReferenceEquals(hookSeen[i], hooks)) return hookLists[i];
+        var slot = hookNext;
+        hookNext = (hookNext + 1) % hookSeen.Length;
+        hookSeen[slot] = hooks;
+        return hookLists[slot] = hooks.GetInvocationList();
+    }
 
     string? lastFlushError;
 

@@ -169,7 +169,16 @@ public sealed partial class World
     {
         if (b.EnableCalled) return;
         b.EnableCalled = true;
-        Safe(b.OnEnable, b, "OnEnable");
+        // Called directly: a method group would allocate a delegate at every switch (an agent
+        // switched off and on each time a student steps onto and off equipment).
+        try
+        {
+            b.OnEnable();
+        }
+        catch (Exception e)
+        {
+            ReportFault(b, "OnEnable", e);
+        }
         if (!b.Started && !b.StartQueued)
         {
             b.StartQueued = true;
@@ -180,6 +189,13 @@ public sealed partial class World
     void Disable(Behaviour b)
     {
         b.EnableCalled = false;
-        Safe(b.OnDisable, b, "OnDisable");
+        try
+        {
+            b.OnDisable();
+        }
+        catch (Exception e)
+        {
+            ReportFault(b, "OnDisable", e);
+        }
     }
 }

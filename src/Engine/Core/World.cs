@@ -305,6 +305,21 @@ public sealed partial class World
         }
     }
 
+    /// <summary>Calls a behaviour's handler by name, a fault logged as any frame call's; false when it has no such handler.</summary>
+    internal bool SafeCall(Behaviour owner, string handler, object? argument = null)
+    {
+        // No delegate around the call: timers and animation events call handlers many times a frame.
+        try
+        {
+            return owner.Handlers.TryCall(handler, argument);
+        }
+        catch (Exception e)
+        {
+            ReportFault(owner, handler, e);
+            return true;
+        }
+    }
+
     void ReportFault(Component owner, string what, Exception e)
     {
         var objName = owner.Attached ? owner.gameObject.name : "?";

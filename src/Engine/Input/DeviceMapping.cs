@@ -20,6 +20,9 @@ public sealed class DeviceMapping
     /// <summary>A trigger counts as pressed past this.</summary>
     public const float TriggerThreshold = 0.5f;
 
+    /// <summary>"Mouse ScrollWheel" per notch of the wheel.</summary>
+    public const float WheelUnitsPerNotch = 0.1f;
+
     static readonly KeyCode[] AllKeys = Enum.GetValues<KeyCode>().Where(k => k != KeyCode.None && k is < KeyCode.Mouse0 or > KeyCode.Mouse2).ToArray();
 
     readonly bool[] lastKeys = new bool[DeviceReading.KeySlots];
@@ -58,6 +61,7 @@ public sealed class DeviceMapping
         if (float.IsFinite(deltaTime) && deltaTime > 0) look += right * PadLookUnitsPerSecond * deltaTime;
         state.AddAxisMotion(InputNames.MouseX, look.X);
         state.AddAxisMotion(InputNames.MouseY, look.Y);
+        if (float.IsFinite(r.Wheel)) state.AddAxisMotion(InputNames.MouseScrollWheel, r.Wheel * WheelUnitsPerNotch);
 
         state.SetButton(InputNames.Jump, r[KeyCode.Space] || pad.A);
         state.SetButton(InputNames.Submit, r[KeyCode.Return] || pad.A);

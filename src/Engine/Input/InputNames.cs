@@ -10,6 +10,9 @@ public static class InputNames
     public const string MouseX = "Mouse X";
     public const string MouseY = "Mouse Y";
 
+    /// <summary>Wheel turns: 0.1 a notch, positive away from the player.</summary>
+    public const string MouseScrollWheel = "Mouse ScrollWheel";
+
     public const string Fire1 = "Fire1";
     public const string Fire2 = "Fire2";
     public const string Fire3 = "Fire3";
@@ -22,6 +25,6 @@ public static class InputNames
     public const string Slot2 = "Slot2";
     public const string Slot3 = "Slot3";
 
-    public static readonly IReadOnlyList<string> Axes = [Horizontal, Vertical, JoyX, JoyY, MouseX, MouseY];
+    public static readonly IReadOnlyList<string> Axes = [Horizontal, Vertical, JoyX, JoyY, MouseX, MouseY, MouseScrollWheel];
     public static readonly IReadOnlyList<string> Buttons = [Fire1, Fire2, Fire3, Jump, Submit, Cancel, Interact, Sprint, Slot1, Slot2, Slot3];
 }

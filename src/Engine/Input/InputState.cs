@@ -20,7 +20,9 @@ public sealed class InputState
     readonly HashSet<string> motionAxes = new(StringComparer.Ordinal);
     readonly HashSet<string> knownAxes = new(InputNames.Axes, StringComparer.Ordinal);
     readonly HashSet<string> knownButtons = new(InputNames.Buttons, StringComparer.Ordinal);
-    readonly HashSet<string> warned = new(StringComparer.Ordinal);
+    // Names already warned of, one set per kind, so asking again builds no text.
+    readonly HashSet<string> warnedAxes = new(StringComparer.Ordinal);
+    readonly HashSet<string> warnedButtons = new(StringComparer.Ordinal);
     readonly LogBuffer? log;
     Vector2? pendingMouse;
     int? pendingTouches;
@@ -28,9 +30,11 @@ public sealed class InputState
     public InputState(LogBuffer? log = null) => this.log = log;
 
     /// <summary>The runtime's input, created on first use and committed at the start of each of its frames.</summary>
-    public static InputState Of(Runtime runtime)
+    public static InputState Of(Runtime runtime) => runtime.GetService<InputState>() ?? Create(runtime);
+
+    // Apart from Of: the closure of its frame hook would otherwise be allocated on every call.
+    static InputState Create(Runtime runtime)
     {
-        if (runtime.GetService<InputState>() is { } existing) return existing;
         var input = new InputState(runtime.Log);
         runtime.SetService(input);
         runtime.BeforeFrame += _ => input.BeginFrame();
@@ -118,7 +122,7 @@ public sealed class InputState
     public float GetAxis(string axis)
     {
         if (axes.TryGetValue(axis, out var v)) return v;
-        if (!knownAxes.Contains(axis)) WarnOnce("axis:" + axis, $"Input axis '{axis}' is not set up; it reads 0.");
+        if (!knownAxes.Contains(axis) && warnedAxes.Add(axis)) log?.Warning($"Input axis '{axis}' is not set up; it reads 0.");
         return 0;
     }
 
@@ -152,12 +156,7 @@ public sealed class InputState
     bool Check(string button)
     {
         if (knownButtons.Contains(button)) return true;
-        WarnOnce("button:" + button, $"Input button '{button}' is not set up; it reads as not pressed.");
+        if (warnedButtons.Add(button)) log?.Warning($"Input button '{button}' is not set up; it reads as not pressed.");
         return false;
-    }
-
-    void WarnOnce(string key, string message)
-    {
-        if (warned.Add(key)) log?.Warning(message);
     }
 }

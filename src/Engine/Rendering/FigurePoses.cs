@@ -19,6 +19,7 @@ public static partial class FigurePoses
         ("stagger", Stagger), ("daze", Daze), ("down", Down), ("rise", Rise), ("recover", Recover), ("collapse", Collapse),
         ("alert", Alert), ("cheer", Cheer), ("dash", Dash), ("akimbo", Akimbo), ("arms-crossed", ArmsCrossed),
         ("fall", Fall), ("die", Fall), ("dead", Fall),
+        ("bagwork", BagWork), ("legkick", LegKick), ("squat", Squat), ("curl", Curl), ("situp", SitUp), ("drink", Drink), ("kneel", Kneel),
         ("hit", GetHit), ("hurt", GetHit),
         ("block", Block),
         ("strike", Strike), ("attack", Strike), ("punch", Strike), ("kick", Strike),
@@ -130,5 +131,86 @@ public static partial class FigurePoses
         var down = new FigurePose(0.12f * buckle, Vector3.Zero, 10 * buckle, 0, -10 * f, 90 * f, 1, arm, arm, leg, leg);
         // A fall is entered at once from any state: it starts from the blow that caused it.
         return FigurePose.Lerp(GetHit(0.2f), down, Smooth(t / 0.3f));
+    }
+
+    // ---- exercises and chores: one clip holds several repetitions ----
+
+    static float Rep(float t, int reps, out int index)
+    {
+        var x = Math.Clamp(t, 0, 0.9999f) * reps;
+        index = (int)x;
+        return x - index;
+    }
+
+    /// <summary>Punches at a bag from the guard: six in a clip, right and left in turn.</summary>
+    public static FigurePose BagWork(float t)
+    {
+        var e = Extension(Rep(t, 6, out var k));
+        var guard = Guard(0);
+        if (k % 2 == 0)
+            return guard with { Twist = -8 - 20 * e, Lean = 10 + 6 * e, RightArm = new LimbPose(46 + 42 * e, 12 - 16 * e, 108 * (1 - e)) };
+        return guard with { Twist = -8 + 22 * e, Lean = 10 + 6 * e, LeftArm = new LimbPose(58 + 30 * e, 10 - 14 * e, 118 * (1 - e)) };
+    }
+
+    /// <summary>Two front kicks with the right leg: knee up, the leg snaps out, back to the guard.</summary>
+    public static FigurePose LegKick(float t)
+    {
+        var u = Rep(t, 2, out _);
+        var chamber = Smooth(u / 0.25f) * (1 - Smooth((u - 0.7f) / 0.25f));
+        var snap = Smooth((u - 0.25f) / 0.15f) * (1 - Smooth((u - 0.5f) / 0.2f));
+        var guard = Guard(0);
+        return guard with
+        {
+            Lean = 10 - 22 * chamber,
+            RightLeg = new LimbPose(-12 + 92 * chamber, 6, 20 + 90 * chamber * (1 - snap)),
+            LeftLeg = new LimbPose(18 - 14 * chamber, 6, 24),
+        };
+    }
+
+    /// <summary>Squats with a bar across the shoulders: three in a clip.</summary>
+    public static FigurePose Squat(float t)
+    {
+        var d = MathF.Sin(MathF.PI * Rep(t, 3, out _));
+        d *= d;
+        var arm = new LimbPose(0, 82, 130);
+        var leg = new LimbPose(62 * d, 10, 112 * d);
+        return new FigurePose(0.34f * d, new Vector3(0, 0, -0.12f * d), 4 + 24 * d, 0, -6, 0, 1, arm, arm, leg, leg);
+    }
+
+    /// <summary>Curls with a weight in the right hand: four in a clip, the left arm at rest.</summary>
+    public static FigurePose Curl(float t)
+    {
+        var c = MathF.Sin(MathF.PI * Rep(t, 4, out _));
+        var idle = Idle(0);
+        return idle with { Lean = 4, RightArm = new LimbPose(8 + 6 * c, 6, 18 + 122 * c) };
+    }
+
+    /// <summary>Sit-ups lying on a bench, knees bent, arms crossed: three in a clip.</summary>
+    public static FigurePose SitUp(float t)
+    {
+        var c = MathF.Sin(MathF.PI * Rep(t, 3, out _));
+        var arm = new LimbPose(62, -34, 124);
+        var leg = new LimbPose(58, 4, 92);
+        return new FigurePose(0.05f, Vector3.Zero, 8 + 30 * c, 0, 8 + 10 * c, 78 - 28 * c, 1, arm, arm, leg, leg);
+    }
+
+    /// <summary>A cup raised to the mouth and lowered again.</summary>
+    public static FigurePose Drink(float t)
+    {
+        var r = Smooth(t / 0.25f) * (1 - Smooth((t - 0.75f) / 0.2f));
+        var idle = Idle(t);
+        return idle with { Head = 2 - 22 * r, RightArm = new LimbPose(10 + 50 * r, 10, 20 + 110 * r) };
+    }
+
+    /// <summary>Down on one knee, hands working in front: a repair or a cleaning.</summary>
+    public static FigurePose Kneel(float t)
+    {
+        var w = Wave(t * 4);
+        var down = Smooth(t / 0.1f) * (1 - Smooth((t - 0.9f) / 0.1f));
+        var idle = Idle(0);
+        var kneel = new FigurePose(0.42f, new Vector3(0, 0, 0.05f), 28, 6 * w, 14, 0, 1,
+            new LimbPose(48 + 8 * w, 12, 40), new LimbPose(52 - 8 * w, 12, 36),
+            new LimbPose(84, 6, 88), new LimbPose(8, 6, 118));
+        return FigurePose.Lerp(idle, kneel, down);
     }
 }

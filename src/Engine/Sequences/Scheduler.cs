@@ -34,6 +34,9 @@ public sealed class Scheduler
     readonly List<Sequence> sequences = new();
     readonly List<Timer> timers = new();
 
+    // Spent timers are used again: students and panels set short timers many times a minute.
+    readonly Stack<Timer> spareTimers = new();
+
     internal Scheduler(World world) => this.world = world;
 
     Timing.GameClock Clock => world.Runtime.Clock;
@@ -91,14 +94,14 @@ public sealed class Scheduler
             world.Runtime.Log.Warning($"{owner.GetType().Name} has no handler '{handler}' to invoke.");
             return;
         }
-        timers.Add(new Timer
-        {
-            Owner = owner,
-            Handler = handler,
-            Next = (realTime ? Clock.RealtimeAsDouble : Clock.TimeAsDouble) + Math.Max(0, delay),
-            Period = period,
-            Real = realTime,
-        });
+        var t = spareTimers.Count > 0 ? spareTimers.Pop() : new Timer { Owner = owner, Handler = handler };
+        t.Owner = owner;
+        t.Handler = handler;
+        t.Next = (realTime ? Clock.RealtimeAsDouble : Clock.TimeAsDouble) + Math.Max(0, delay);
+        t.Period = period;
+        t.Real = realTime;
+        t.Cancelled = false;
+        timers.Add(t);
     }
 
     internal void CancelTimers(Behaviour owner, string? handler)
@@ -107,8 +110,12 @@ public sealed class Scheduler
             if (t.Owner == owner && (handler == null || t.Handler == handler)) t.Cancelled = true;
     }
 
-    internal bool HasTimer(Behaviour owner, string handler) =>
-        timers.Any(t => !t.Cancelled && t.Owner == owner && t.Handler == handler);
+    internal bool HasTimer(Behaviour owner, string handler)
+    {
+        foreach (var t in timers)
+            if (!t.Cancelled && t.Owner == owner && t.Handler == handler) return true;
+        return false;
+    }
 
     // ---- the frame ----
 
@@ -175,16 +182,17 @@ public sealed class Scheduler
                 fires++;
                 if (t.Period < 0) t.Cancelled = true;
                 else t.Next += Math.Max(t.Period, 1e-4f);
-                var owner = t.Owner;
-                var name = t.Handler;
-                world.Safe(() =>
-                {
-                    if (!owner.Handlers.TryCall(name))
-                        world.Runtime.Log.Warning($"{owner.GetType().Name} has no handler '{name}'; the timer call was ignored.");
-                }, owner, name);
+                if (!world.SafeCall(t.Owner, t.Handler))
+                    world.Runtime.Log.Warning($"{t.Owner.GetType().Name} has no handler '{t.Handler}'; the timer call was ignored.");
             }
         }
-        timers.RemoveAll(t => t.Cancelled);
+        for (var i = timers.Count - 1; i >= 0; i--)
+        {
+            var t = timers[i];
+            if (!t.Cancelled) continue;
+            timers.RemoveAt(i);
+            spareTimers.Push(t);
+        }
     }
 
     // An inactive object's timer does not fire: a single call that falls due is dropped, a

@@ -57,10 +57,25 @@ public sealed class TweenRunner : IWorldSystem
     /// <summary>Kills every tween of <paramref name="target"/>; for a scene object also those of its transform and components.</summary>
     public int Kill(object target, bool complete = false)
     {
-        var matching = tweens.Where(t => t.IsActive && Matches(t, target)).ToArray();
-        foreach (var t in matching) t.Kill(complete);
-        return matching.Length;
+        // Marked first, then killed: a completion may start or kill tweens of its own (then with a list of its own).
+        var marked = killDepth++ == 0 ? killing : new List<Tweener>();
+        try
+        {
+            marked.Clear();
+            foreach (var t in tweens)
+                if (t.IsActive && Matches(t, target)) marked.Add(t);
+            foreach (var t in marked) t.Kill(complete);
+            return marked.Count;
+        }
+        finally
+        {
+            marked.Clear();
+            killDepth--;
+        }
     }
+
+    readonly List<Tweener> killing = new();
+    int killDepth;
 
     public int KillAll(bool complete = false)
     {
@@ -69,7 +84,13 @@ public sealed class TweenRunner : IWorldSystem
         return all.Length;
     }
 
-    public bool IsTweening(object target) => tweens.Any(t => t.IsActive && Matches(t, target));
+    // A loop rather than a query: this is asked every few frames and should cost no allocation.
+    public bool IsTweening(object target)
+    {
+        foreach (var t in tweens)
+            if (t.IsActive && Matches(t, target)) return true;
+        return false;
+    }
 
     static bool Matches(Tweener t, object target) =>
         ReferenceEquals(t.Target, target) || (target is GameObject g && ReferenceEquals(Tweener.OwnerOf(t.Target), g));

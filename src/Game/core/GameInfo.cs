@@ -8,8 +8,8 @@ namespace Courtyard.Core;
 /// <summary>
 /// The player's coins, gems and experience in the settings store, each kept as scrambled text
 /// under "ENC_" + its name so the saved numbers are not plain integers (obfuscation only; see
-/// <see cref="CurrencyObfuscation"/>). No state of its own: every read deciphers the stored text
-/// again. Nothing throws out of it: an entry that cannot be read gives the caller's default with a
+/// <see cref="CurrencyObfuscation"/>). No state of its own beyond a small cache of texts already
+/// deciphered (the text and the key are the cache's key, so a change is always read afresh). Nothing throws out of it: an entry that cannot be read gives the caller's default with a
 /// warning, a value that cannot be written is logged and not stored. <see cref="Set"/> never
 /// saves; callers save.
 /// </summary>
@@ -23,17 +23,53 @@ public static class GameInfo
     {
         try
         {
-            var name = ENCRYPTED_PREFIX + key;
+            var name = StoredName(key);
             if (!Prefs.HasKey(name)) return defaultValue;
             var text = Prefs.GetString(name, "");
             if (text.Length == 0) return defaultValue;
-            return int.Parse(Unscramble(text), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+            return Decoded(text);
         }
         catch (Exception e)
         {
             Debug.LogWarning("GameInfo: Failed to decrypt " + key + ". Error: " + e.Message);
             return defaultValue;
         }
+    }
+
+    // The currencies are read every few frames (the counters, the player's health limit); their
+    // stored names are built once, and a text already read is not decoded again.
+    static readonly Dictionary<string, string> StoredNames = new(StringComparer.Ordinal)
+    {
+        [CoreKeys.Money] = ENCRYPTED_PREFIX + CoreKeys.Money,
+        [CoreKeys.Gem] = ENCRYPTED_PREFIX + CoreKeys.Gem,
+        [CoreKeys.Experience] = ENCRYPTED_PREFIX + CoreKeys.Experience,
+    };
+
+    static string StoredName(string key) => StoredNames.TryGetValue(key, out var name) ? name : ENCRYPTED_PREFIX + key;
+
+    const int DecodedSlots = 4;
+
+    [ThreadStatic] static string?[]? decodedTexts;
+    [ThreadStatic] static byte[]?[]? decodedKeys;
+    [ThreadStatic] static int[]? decodedValues;
+    [ThreadStatic] static int decodedNext;
+
+    // Keyed by the stored text itself and the key it was read with: a changed value is a new
+    // text, decoded afresh, and a game with another key never reads another's result.
+    static int Decoded(string text)
+    {
+        var key = KeyBytes();
+        var texts = decodedTexts ??= new string?[DecodedSlots];
+        var keys = decodedKeys ??= new byte[]?[DecodedSlots];
+        var values = decodedValues ??= new int[DecodedSlots];
+        for (var i = 0; i < DecodedSlots; i++)
+            if (ReferenceEquals(texts[i], text) && ReferenceEquals(keys[i], key)) return values[i];
+        var value = int.Parse(Unscramble(text), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+        texts[decodedNext] = text;
+        keys[decodedNext] = key;
+        values[decodedNext] = value;
+        decodedNext = (decodedNext + 1) % DecodedSlots;
+        return value;
     }
 
     public static void Set(string key, int value) => TrySet(key, value);
@@ -44,7 +80,7 @@ public static class GameInfo
         try
         {
             // Invariant culture: some locales write U+2212 for minus, which would not read back elsewhere.
-            Prefs.SetString(ENCRYPTED_PREFIX + key, Scramble(value.ToString(CultureInfo.InvariantCulture)));
+            Prefs.SetString(StoredName(key), Scramble(value.ToString(CultureInfo.InvariantCulture)));
             return true;
         }
         catch (Exception e)

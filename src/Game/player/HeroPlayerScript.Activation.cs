@@ -78,8 +78,9 @@ public sealed partial class HeroPlayerScript
     bool MayCaptureCursor()
     {
         if (IsDead) return false;
-        // Seated at the desk the view still picks the desk's items; its screens take the look away.
-        if (AdvancedGameManager.Instance is { } m && m.CurrentMode is not (Mode.Free or Mode.InManagerTableSitting)) return false;
+        // Seated at the desk the view still picks the desk's items, and while placing it aims the
+        // hologram; other screens take the look away.
+        if (AdvancedGameManager.Instance is { } m && m.CurrentMode is not (Mode.Free or Mode.InManagerTableSitting or Mode.InInventoryLocating)) return false;
         if (GameCanvas.Instance is { isPaused: true }) return false;
         return TouchpadFPSLook.Instance is { enabled: true };
     }

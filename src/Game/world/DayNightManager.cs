@@ -189,8 +189,12 @@ public sealed class DayNightManager : Behaviour
     public static string TimeText(float seconds)
     {
         var (h, m) = HourAndMinutes(seconds);
-        return h.ToString("00", CultureInfo.InvariantCulture) + ":" + m.ToString("00", CultureInfo.InvariantCulture);
+        // The 1,440 texts of a day are made once: the clock shows a new minute every second or so.
+        var i = h * 60 + m;
+        return MinuteTexts[i] ??= h.ToString("00", CultureInfo.InvariantCulture) + ":" + m.ToString("00", CultureInfo.InvariantCulture);
     }
+
+    static readonly string?[] MinuteTexts = new string?[24 * 60];
 
     void RefreshTimeText()
     {

@@ -75,7 +75,8 @@ public class ItemDispatchTests
         { ItemType.Location, "PassageHoleScript", new(Shown: "Panel_AreaBuying") },
         // The cage is tried through its item in the story fights' tests.
         { ItemType.CageDoor, "CageDoorScript", new() },
-        { ItemType.Student, "StudentScript", new(Called: "StudentScript: Show_StudentProgram") },
+        // The student opens its training screen (the profile tests follow it there).
+        { ItemType.Student, "StudentScript", new() },
         { ItemType.Note, "NoteScript", new(Fired: 1) },
         { ItemType.Note, "note being read", new(Destroyed: true) },
         { ItemType.Box, "BoxScript", new(Fired: 1) },
@@ -84,7 +85,7 @@ public class ItemDispatchTests
         // No objective takes it: it stays where it lies.
         { ItemType.GrabbaleItem, "checker", new() },
         { ItemType.Bamboo, "", new() },
-        { ItemType.Equipment, "condition 80", new(Called: "InventoryManager: Recover", Destroyed: true) },
+        { ItemType.Equipment, "condition 80", new(Stock: "Item_Door", StockValue: 1, Destroyed: true, Warning: WordIDs.Warning_AddedtoYourInventory) },
         { ItemType.EnergyDrink, "condition 79", new(Warning: WordIDs.Warning_RepairFirstToGet) },
         { ItemType.TopSchoolSign, "", new(Stock: "schoolNameAdded", StockValue: 1) },
         { ItemType.Shop2, "", new(Warning: WordIDs.Warning_Minimum50Students) },

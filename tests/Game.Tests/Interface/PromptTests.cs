@@ -95,12 +95,12 @@ public class PromptTests
     }
 
     [Theory]
-    [InlineData(3f, 8f, "Door | %38")]
-    [InlineData(1f, 8f, "Door | %12")]
-    [InlineData(5f, 8f, "Door | %62")]
-    [InlineData(8f, 8f, "Door | %100")]
-    [InlineData(5f, 0f, "Door | %0")]
-    public void Placed_equipment_shows_its_condition_in_whole_percent_halves_to_even(float health, float total, string line0)
+    [InlineData(3, 8, "Door | %38")]
+    [InlineData(1, 8, "Door | %12")]
+    [InlineData(5, 8, "Door | %62")]
+    [InlineData(8, 8, "Door | %100")]
+    [InlineData(5, 0, "Door | %0")]
+    public void Placed_equipment_shows_its_condition_in_whole_percent_halves_to_even(int health, int total, string line0)
     {
         var (game, canvas) = Town();
         var item = Item(game, InteractionType.Grab);

@@ -68,6 +68,13 @@ public static class StudentPrefab
         var uniform = Body(world, go, "Body_Uniform", [Color.White, Color.White, Color.White]);
         uniform.SetActive(false);
         var hairs = Hairs(world, go.transform, s);
+        // Where a carried barbell sits: across the shoulders, and in the right hand by the hip.
+        var neck = new GameObject(world, "Bone_Neck", parent: go.transform);
+        neck.transform.localPosition = new Vector3(0, 1.48f * s, -0.06f * s);
+        var arm = new GameObject(world, "Bone_Arm_Right", parent: go.transform);
+        arm.transform.localPosition = new Vector3(0.2f * s, 1.42f * s, 0);
+        var hand = new GameObject(world, "Bone_Hand_Right", parent: arm.transform);
+        hand.transform.localPosition = new Vector3(0.04f * s, -0.58f * s, 0.12f * s);
         var head = h + 0.3f;
         var helper = Mark(world, go.transform, "Sprite_Helper", new Vector3(0, head, 0), 0.16f, HelperMark);
         var happy = Mark(world, go.transform, "Sprite_Happy", new Vector3(0.22f, head - 0.05f, 0), 0.12f, HappyMark);
@@ -99,6 +106,8 @@ public static class StudentPrefab
             st.sprite_Happy = happy;
             st.followingSprite = follow;
             st.studentSymbol = symbol;
+            st.neck = neck.transform;
+            st.hand = hand.transform;
             st.levelUpParticle = LevelUpSparkle(world, go.transform);
             // Wired here: the roster restores a record before the copy first wakes.
             st.figure = figure;

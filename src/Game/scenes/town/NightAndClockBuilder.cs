@@ -179,7 +179,6 @@ internal static class NightAndClockBuilder
     {
         var managers = world.FindIncludingInactive("Managers") ?? new GameObject(world, "Managers");
         managers.AddComponent<NPCManager>();
-        managers.AddComponent<ShopOrganizer>();
         managers.AddComponent<StudentSpawner>();
     }
 }

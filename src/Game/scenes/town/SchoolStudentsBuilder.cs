@@ -92,7 +92,7 @@ internal static class SchoolStudentsBuilder
     }
 
     // A bad file is reported and the town still starts, without what it would have given.
-    static T? TryLoad<T>(LogBuffer log, Func<T> load, string without) where T : class
+    internal static T? TryLoad<T>(LogBuffer log, Func<T> load, string without) where T : class
     {
         try
         {

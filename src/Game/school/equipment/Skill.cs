@@ -1,6 +1,6 @@
 namespace Courtyard.Equipment;
 
-/// <summary>What a training equipment trains.</summary>
+/// <summary>What a training equipment trains; the training program weighs punches against kicks.</summary>
 public enum Skill
 {
     Punch = 0,

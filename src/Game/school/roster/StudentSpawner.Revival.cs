@@ -9,8 +9,11 @@ public sealed partial class StudentSpawner
     /// <summary>The revival tick.</summary>
     public void ReviveStudent()
     {
-        CurrentStudentList.RemoveAll(s => !s.IsAlive());
-        foreach (var s in CurrentStudentList.ToArray())
+        CurrentStudentList.RemoveAll(static s => !s.IsAlive());
+        // A copy kept from tick to tick: a revival may take a student off the roster meanwhile.
+        revivalPass.Clear();
+        revivalPass.AddRange(CurrentStudentList);
+        foreach (var s in revivalPass)
         {
             if (!s.IsAlive() || s.gameObject.activeSelf || s.Health >= s.TotalHealth) continue;
             s.IncreaseHealth();
@@ -20,5 +23,8 @@ public sealed partial class StudentSpawner
             if (!CurrentStudentList.Contains(s)) continue;
             if (CurrentStudentList.Count(x => x.IsAlive() && x.gameObject.activeInHierarchy) < MaxActiveStudentCount) s.gameObject.SetActive(true);
         }
+        revivalPass.Clear();
     }
+
+    readonly List<StudentScript> revivalPass = new();
 }

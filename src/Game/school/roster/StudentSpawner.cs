@@ -6,6 +6,7 @@ using Courtyard.Students;
 using Courtyard.UI;
 using Engine.Core;
 using Engine.Localisation;
+using Engine.UI;
 
 namespace Courtyard.Roster;
 
@@ -133,8 +134,20 @@ public sealed partial class StudentSpawner : Behaviour
     public void RefreshStudentCount()
     {
         var text = GameCanvas.Instance?.Text_StudentCount;
-        if (text != null) text.text = CountText(CurrentStudentList.Count);
+        if (text == null) return;
+        // The counter is refreshed every 20 s; its text is made again only when the count changes.
+        var count = CurrentStudentList.Count;
+        var word = Loc.Get(count > 1 ? WordIDs.Students : WordIDs.Student);
+        if (count == shownCount && ReferenceEquals(text, shownText) && ReferenceEquals(word, shownWord)) return;
+        text.text = CountText(count);
+        shownCount = count;
+        shownText = text;
+        shownWord = word;
     }
+
+    int shownCount = -1;
+    Text? shownText;
+    string? shownWord;
 
     public static string CountText(int count) =>
         count.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + Loc.Get(count > 1 ? WordIDs.Students : WordIDs.Student);

@@ -43,9 +43,6 @@ public sealed partial class StudentScript
     partial void TeachDefaultMove();
     partial void RestoreKnownMoves();
 
-    // Filled in by the daily file: leaving the equipment or kata spot in use.
-    partial void StopTraining();
-
     /// <summary>
     /// Registers this applicant: a new record index, the record, the first day's tuition and
     /// experience, the uniform, the roster, and the walk to the hall. An applicant already
@@ -221,7 +218,7 @@ public sealed partial class StudentScript
     public void RemvoeStudent()
     {
         currentStatus = Status.Givenup;
-        StopTraining();
+        LeaveToTreain();
         helperStudentSprite?.SetActive(false);
         isHelper = false;
         StudentKeys.IsFired(studentIndex).Set(1);

@@ -13,7 +13,7 @@ namespace Courtyard.Students;
 /// One person of the school in any life stage: a candidate walking the town, an applicant at the
 /// desk, a registered student, a helper, or one who left. This file holds the fields and the frame
 /// calls; each area of behaviour is a file of its own (the record, looks, levelling, the helper
-/// role, walking, the desk queue).
+/// role, walking, the desk queue, the daily frame, decisions, training, chores, home).
 /// </summary>
 public sealed partial class StudentScript : Behaviour
 {
@@ -170,14 +170,14 @@ public sealed partial class StudentScript : Behaviour
 
     protected override void Start() => StartSequence(FirstFrameSetUp());
 
-    protected override void Update() => WalkingFrame();
+    protected override void Update() => DailyFrame();
 
     void RegisterHandlers()
     {
         Handlers.Add(nameof(Save), Save);
         Handlers.Add(nameof(Terket), Terket);
         Handlers.Add(nameof(RefreshStudentColor), RefreshStudentColor);
-        Handlers.Add(nameof(Hit), Hit);
+        RegisterDailyHandlers();
         Handlers.Add(nameof(SwingEffect), SwingEffect);
         Handlers.Add(nameof(HypeAttack), HypeAttack);
         Handlers.Add(nameof(CameraAktivate), CameraAktivate);

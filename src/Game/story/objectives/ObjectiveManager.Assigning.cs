@@ -18,6 +18,13 @@ public sealed partial class ObjectiveManager
     public void AssignObjective(int ID)
     {
         AssignedObjectives.Add(ID);
+        // Asked again while already shown (the roster asks every 20 s): nothing to do, and no copy made.
+        foreach (var o in Objectives)
+        {
+            if (o.ID != ID || o.isDone) continue;
+            if (o.objectiveItemUI is { Row.activeSelf: true }) return;
+            break;
+        }
         foreach (var o in Objectives.ToArray())
         {
             if (o.ID != ID || o.isDone) continue;
