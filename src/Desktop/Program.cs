@@ -109,8 +109,12 @@ public static class Program
                 var bench = options.BenchRender is { } figures ? StartBench(display, runtime, figures, session.DataDirectory, options.QuitAfter) : null;
                 var loop = new HostLoop(runtime, display, bench?.Seconds ?? options.QuitAfter, options.Screenshot);
                 using var signals = new StopSignals(loop.RequestStop);
+                var wall = System.Diagnostics.Stopwatch.StartNew();
                 var code = loop.Run();
-                log.Info(FormattableString.Invariant($"Courtyard quit after {loop.Frames} frames ({loop.Clock:0.##} s)."));
+                var real = wall.Elapsed.TotalSeconds;
+                // The drawn frames beside the stepped ones: what the display keeps up with.
+                log.Info(FormattableString.Invariant(
+                    $"Courtyard quit after {loop.Frames} frames ({loop.Clock:0.##} s); {loop.DrawnFrames} drawn in {real:0.##} s ({(real > 0 ? loop.DrawnFrames / real : 0):0.#} a second)."));
                 if (bench != null)
                 {
                     Console.WriteLine(bench.Report(runtime.World.SceneName));
@@ -133,7 +137,6 @@ public static class Program
         PreviewScene.Register(scenes);
         PlatformFiguresScene.Register(scenes);
         FightTestScene.Register(scenes);
-        SchoolDayScene.Register(scenes);
         TownArrowScene.Register(scenes);
         TownEncountersScene.Register(scenes);
     }

@@ -284,6 +284,17 @@ public enum WordIDs
     Item_Mother = 2871,
     Item_Clothes = 2872,
 
+    // Equipment storage and placement, and the business office (numbered here).
+    Label_Happiness = 2300,
+    Title_Storage = 2301,
+    Title_SellerShop = 2302,
+    Button_Shop = 2303,
+    Button_Rotate = 2304,
+    Button_Place = 2305,
+    Button_Cancel = 2306,
+    Label_StorageEmpty = 2307,
+    Title_BestSchools = 2308,
+
     // The game-flow panels: pause, game over, the note (numbered here).
     Pause_Title = 2000,
     Pause_Continue = 2001,
@@ -405,16 +416,6 @@ public enum WordIDs
     Item_FanSwitch = 2760,
     Item_Radio = 2761,
 
-    // Equipment storage and placement, and the business office (numbered here).
-    Label_Happiness = 2300,
-    Title_Storage = 2301,
-    Title_SellerShop = 2302,
-    Button_Shop = 2303,
-    Button_Rotate = 2304,
-    Button_Place = 2305,
-    Button_Cancel = 2306,
-    Label_StorageEmpty = 2307,
-    Title_BestSchools = 2308,
     // Competitions: the student championships and the letters (numbered here).
     Title_Championship = 3100,
     Desc_Championship1 = 3101,
@@ -476,4 +477,17 @@ public enum WordIDs
     Star_Fail_2 = 3155,
     Star_Win_1 = 3156,
     Star_Win_2 = 3157,
+
+    // The tool-mode panel and the boosters' badge (numbered here).
+    Drink_Speed = 3300,
+    Drink_PowerBooster = 3301,
+    Drink_Painkiller = 3302,
+    Mode_Title = 3310,
+    Mode_Moves = 3311,
+    Mode_Fight = 3312,
+    Mode_Build = 3313,
+    Mode_Repair = 3314,
+    Mode_Clean = 3315,
+    Mode_QuickService = 3316,
+    Mode_FreeHands = 3317,
 }

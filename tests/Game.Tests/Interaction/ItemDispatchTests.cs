@@ -75,7 +75,8 @@ public class ItemDispatchTests
         { ItemType.Location, "PassageHoleScript", new(Shown: "Panel_AreaBuying") },
         // The cage is tried through its item in the story fights' tests.
         { ItemType.CageDoor, "CageDoorScript", new() },
-        { ItemType.Student, "StudentScript", new(Called: "StudentScript: Show_StudentProgram") },
+        // The student opens its training screen (the profile tests follow it there).
+        { ItemType.Student, "StudentScript", new() },
         { ItemType.Note, "NoteScript", new(Fired: 1) },
         { ItemType.Note, "note being read", new(Destroyed: true) },
         { ItemType.Box, "BoxScript", new(Fired: 1) },

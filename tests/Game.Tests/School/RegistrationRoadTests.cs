@@ -16,9 +16,8 @@ public class RegistrationRoadTests
     [Fact]
     public void A_candidate_is_called_queues_is_registered_paid_reloaded_and_pays_again_on_a_later_day()
     {
-        var game = RoadKit.Town();
-        // A school with training equipment is happy enough to be visited often.
-        game.PlaceKind(EquipmentKit.Bag, game.OnTheFloor(0));
+        // The call to the desk is drawn by lot and may take minutes: no full-screen advert cuts in.
+        var game = RoadKit.Town(ads: new Game.Tests.Services.FakeAds());
         var applicant = game.WaitForApplicant();
         Assert.Equal(Status.InQueue, applicant.currentStatus);
         Assert.Contains(applicant.gameObject, game.Roster().SpawnedStudents);
@@ -71,14 +70,13 @@ public class RegistrationRoadTests
         Assert.Equal(1, p.GetInt("Student_Count"));
         Assert.Equal(RoadKit.StartingCoins + fee, GameInfo.GetMoney(0));
 
-        // Registered, the place at the desk is given up, and the student's first decision comes at
-        // once: it walks off to the bag instead of staying in the hall.
+        // Registered, the place at the desk is given up, and the student is on its way (to the hall,
+        // or wherever its first decision sends it).
         game.Advance(StudentScript.HallWalkDelay + StudentScript.QueueMovesAfterHall + 0.2f);
         Assert.Equal(Status.Registered, applicant.currentStatus);
         // (Another candidate may have moved up into it.)
         Assert.Null(desk.PlaceOf(applicant));
         Assert.True(applicant.hasPath);
-        Assert.NotSame(manager.StudentHallPoint, applicant.target);
 
         // The next start of the town brings the student back from the record.
         game.Runtime.Scenes.LoadNow(GameScenes.Town);

@@ -27,6 +27,6 @@ public class StudentTrainingTests
         game.Until(() => bag.Health < bag.TotalHealth, 2f, "the strike wears the bag");
         Assert.Equal(bag.TotalHealth - bag.Consumption, bag.Health);
         Assert.Equal(bag.Health, game.Prefs.GetInt("Punching Bag0_Health"));
-        Assert.Equal("TrainPunch", s.animator!.GetCurrentStateName());
+        Assert.Equal("train-punch", s.animator!.GetCurrentStateName());
     }
 }

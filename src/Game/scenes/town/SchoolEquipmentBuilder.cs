@@ -42,7 +42,6 @@ internal static class SchoolEquipmentBuilder
         var panels = EquipmentPanelsBuilder.Build(world, ui.Canvas, ui.GameCanvasMain, modes, inventory);
         modes.Panel_Inventory = panels.Storage;
         inventory.Panel_EquipmentShop = panels.Shop;
-        inventory.gameObject.AddComponent<StorageKey>();
         inventory.Panel_LocatingInfo = panels.Locating;
 
         var kinds = TryLoad(log, () => EquipmentCatalog.Load(GameDataFolder.File(EquipmentCatalog.FileName)), "Nothing can be bought or placed.");

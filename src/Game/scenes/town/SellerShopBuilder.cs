@@ -73,17 +73,13 @@ internal static class SellerShopBuilder
         level.At(110, 160, CardWidth - 120, 40);
 
         var forGems = goods.Price == 0;
-        var details = new GameObject(world, "Equipment_" + name).AddComponent<PhysicalEquipmentDetails>(d =>
-        {
-            d.Name = name;
-            d.Price = goods.Price;
-            d.Gem = goods.Gem;
-            d.RequiredExperience = goods.Experience;
-        });
-        var row = details.gameObject.AddComponent<EquipmentScript>(e =>
+        // The goods' row buys into storage by its kind's name; only the prices and the experience matter here.
+        var kind = new EquipmentKind(name, UsageType.TrainingEquipment, default, goods.Price, goods.Gem, 0, goods.Experience, EquipmentKeys.NewHealth, 0, Skill.Normal, "", Color.White, Color.White);
+        var row = new GameObject(world, "Equipment_" + name).AddComponent<EquipmentScript>(e =>
         {
             e.Name = name;
-            e.Details = details;
+            e.Kind = kind;
+            e.equipmentType = EquipmentType.InSeller;
             e.Text_Name = title;
             e.Text_Experience = level;
         });

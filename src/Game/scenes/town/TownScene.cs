@@ -98,6 +98,8 @@ public static class TownScene
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         FightPanelBuilder.Build(ui, moves, player.Player);
+        TrainingProgramBuilder.Build(world, ui, moves.Manager.Moves.Length);
+        ModePanelBuilder.Build(world, ui, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
         SignDesignBuilder.Build(world, ui);
         BuyableAreasBuilder.Build(world, ui);

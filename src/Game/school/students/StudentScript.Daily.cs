@@ -1,14 +1,22 @@
+using System.Numerics;
 using Courtyard.Equipment;
+using Courtyard.Office;
+using Courtyard.Opponents;
+using Courtyard.Roster;
 using Engine.Core;
 using Engine.Timing;
+using Engine.Tweens;
 
 namespace Courtyard.Students;
 
-// The everyday share of the frame (the walk's frame, the fights' share and the followers' tick
-// are files of their own): the decision when one is due, and what a registered student does on
-// arriving (the equipment, a kata spot, a counter, home, a chore).
+// The everyday frame: movement and the animator, the decision when one is due, and every half
+// second the arrival at the place walked to (the equipment, a kata spot, a counter, the queue,
+// home, a chore) or the walk kept up to date.
 public sealed partial class StudentScript
 {
+    /// <summary>How near the student stops to a fighter it goes for.</summary>
+    public const float StopNearEnemy = 2.25f;
+
     /// <summary>Happiness after a massage lasts this long.</summary>
     public const float HappyLength = 120f;
 
@@ -39,24 +47,65 @@ public sealed partial class StudentScript
         Handlers.Add(nameof(MakeTheMove), MakeTheMove);
         Handlers.Add(nameof(ResetStopTrigger), ResetStopTrigger);
         Handlers.Add(nameof(ResetToIdle), ResetToIdle);
+        Handlers.Add(nameof(Hit), Hit);
         Handlers.Add(nameof(CallEquipmentAnimation), CallEquipmentAnimation);
         Handlers.Add(nameof(MakeUnHappy), MakeUnHappy);
     }
 
-    partial void DecideAtOnce() => Behave(true);
-
-    partial void DailyTick()
+    void DailyFrame()
     {
-        if (isHappy && Time.time > happinessStartTime + HappyLength) MakeUnHappy();
+        if (isOnChampionship)
+        {
+            gameObject.SetActive(false);
+            return;
+        }
+        StepGlide();
+        if (Health <= 0 || FightHolds) return;
+        if (animator != null)
+        {
+            if (!animator.enabled) animator.enabled = true;
+            animator.SetFloat(AnimHash_Speed, agent != null ? agent.velocity.Length() : 0f);
+        }
+        // The fight's share of the frame takes the daily decision when one is due.
+        if (FightFrame()) return;
+        var now = Time.time;
+        if (now > lastCheckTime + TickPeriod)
+        {
+            lastCheckTime = now;
+            if (!HalfSecondTick(now)) return;
+        }
+        FaceTheDesk();
     }
 
-    // The place walked to is reached (the queue, an escape's end and a leaver's walk are the walk's own).
-    partial void OnArrived()
+    // Returns false when the rest of the frame is to be skipped.
+    bool HalfSecondTick(float now)
     {
-        if (currentStatus != Status.Registered) return;
+        if (isHappy && now > happinessStartTime + HappyLength) MakeUnHappy();
+        FollowingTick();
+        if (target == null || !target.gameObject.IsAlive()) return true;
+        float stop;
+        if (target == heroTransform) stop = StopNearPlayer;
+        else if ((enemyScript = target.gameObject.GetComponent<EnemyScript>()) != null) stop = StopNearEnemy;
+        else stop = StopNearPlace;
+        var distance = Vector3.Distance(transform.position, target.position);
+        if (agent is { isActiveAndEnabled: true } && hasPath && distance < stop + ArrivalMargin) return Arrive();
+        if (distance <= stop) return true;
+        if (isFollowingMode && heroTransform != null) SetTargetAndWalk(heroTransform, false);
+        else if (isGoingHome && agent != null && agent.velocity.LengthSquared() > 1e-4f && !isFollowingMode && !cacheFollowing) SetTargetAndWalk(target, false);
+        else if (currentStatus == Status.InQueue) agent?.SetDestination(target.position);
+        else return false;
+        return true;
+    }
+
+    // The place walked to is reached.
+    bool Arrive()
+    {
+        if (EndEscape()) return false;
+        if (agent != null) agent.isStopped = true;
         if (currentDecision == Decision.Drinking)
         {
-            if (FindClosestTezgah() is { } counter)
+            var counter = FindClosestTezgah();
+            if (counter != null)
             {
                 counter.GetComponent<TezgahScript>()?.UseABardak();
                 animator?.SetTrigger(DrinkTrigger);
@@ -66,9 +115,21 @@ public sealed partial class StudentScript
             {
                 Idle(true, false, 0);
             }
-            return;
         }
-        if (selectedEquipment?.workingPoint is { } working && target == working)
+        else if (currentStatus == Status.InQueue && ManagerTableScript.Instance?.PlaceOf(this) is { Order: { } point })
+        {
+            Tween.Move(transform, point.position, SlideOntoPlace).SetEase(Ease.Linear);
+            ManagerTableScript.Instance.ArrangeTheQueue(null);
+        }
+        hasPath = false;
+        if (currentStatus is Status.Free or Status.Givenup)
+        {
+            // A candidate's walk, or a leaver's, ends here.
+            StudentSpawner.Instance?.RemoveStudent(this);
+            gameObject.World.Destroy(gameObject);
+            return true;
+        }
+        if (currentStatus == Status.Registered && selectedEquipment?.workingPoint is { } working && target == working)
         {
             if (agent != null)
             {
@@ -76,14 +137,15 @@ public sealed partial class StudentScript
                 agent.enabled = false;
             }
             Glide(working.position, working.rotation, SlideOntoPlace, local: false, thenTrain: true);
-            return;
+            return true;
         }
-        if (selectedEquipment == null && target != null && target.gameObject.GetComponent<KataPoint>() is { } kata)
+        if (currentStatus == Status.Registered && selectedEquipment == null && currentDecision != Decision.Drinking
+            && target != null && target.gameObject.GetComponent<KataPoint>() is { } kata)
         {
             kata.student = this;
             animator?.SetBool(FightingModeFlag, true);
         }
-        else if (isGoingHome && !isFollowingMode)
+        else if (isGoingHome && !isFollowingMode && currentStatus != Status.InQueue)
         {
             // Home for the night.
             if (agent != null) agent.isStopped = true;
@@ -93,5 +155,6 @@ public sealed partial class StudentScript
         {
             FinishChore();
         }
+        return true;
     }
 }

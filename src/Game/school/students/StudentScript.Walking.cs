@@ -9,7 +9,7 @@ using Engine.Tweens;
 
 namespace Courtyard.Students;
 
-// Walking to a place and arriving there: the frame's movement part and its half-second tick.
+// Walking to a place: the walk itself, and the applicant turning to the desk while it waits.
 public sealed partial class StudentScript
 {
     /// <summary>Ordinary walks draw a speed in this range, both ends included.</summary>
@@ -26,78 +26,6 @@ public sealed partial class StudentScript
     const float ArrivalMargin = 0.25f;
 
     const float SlideOntoPlace = 0.5f;
-
-    // Filled in by the daily file: what a registered student does on arriving (kata spot, home, chores).
-    partial void OnArrived();
-
-    // Filled in by the daily file: the decision taken at once when a walk follows the player's lead.
-    partial void DecideAtOnce();
-
-    // Filled in by the daily file: the half-second tick's own share (the massage's happiness running out).
-    partial void DailyTick();
-
-    void WalkingFrame()
-    {
-        if (isOnChampionship)
-        {
-            gameObject.SetActive(false);
-            return;
-        }
-        StepGlide();
-        if (Health <= 0 || FightHolds) return;
-        if (animator != null)
-        {
-            if (!animator.enabled) animator.enabled = true;
-            animator.SetFloat(AnimHash_Speed, agent != null ? agent.velocity.Length() : 0f);
-        }
-        if (FightFrame()) return;
-        var now = Time.time;
-        if (now > lastCheckTime + TickPeriod)
-        {
-            lastCheckTime = now;
-            WalkTick();
-        }
-        FaceTheDesk();
-    }
-
-    void WalkTick()
-    {
-        DailyTick();
-        FollowingTick();
-        if (target == null || !target.gameObject.IsAlive()) return;
-        var stop = target == heroTransform ? StopNearPlayer : enemyScript != null && enemyScript.transform == target ? FightStoppingDistance : StopNearPlace;
-        var distance = Vector3.Distance(transform.position, target.position);
-        if (agent is { isActiveAndEnabled: true } && hasPath && distance < stop + ArrivalMargin)
-        {
-            Arrive();
-            return;
-        }
-        if (distance <= stop) return;
-        // A student on its way home keeps its walk up to date, unless it follows or followed before a fight.
-        if (isGoingHome && !isFollowingMode && !cacheFollowing && agent != null && agent.velocity.LengthSquared() > 1e-4f) SetTargetAndWalk(target, false);
-        // An applicant keeps its walk to its place in the queue up to date.
-        else if (currentStatus == Status.InQueue) agent?.SetDestination(target.position);
-    }
-
-    void Arrive()
-    {
-        if (EndEscape()) return;
-        if (agent != null) agent.isStopped = true;
-        if (currentStatus == Status.InQueue && ManagerTableScript.Instance?.PlaceOf(this) is { Order: { } point })
-        {
-            Tween.Move(transform, point.position, SlideOntoPlace).SetEase(Ease.Linear);
-            ManagerTableScript.Instance.ArrangeTheQueue(null);
-        }
-        hasPath = false;
-        if (currentStatus is Status.Free or Status.Givenup)
-        {
-            // A candidate's walk, or a leaver's, ends here.
-            StudentSpawner.Instance?.RemoveStudent(this);
-            gameObject.World.Destroy(gameObject);
-            return;
-        }
-        OnArrived();
-    }
 
     /// <summary>
     /// Walks to <paramref name="pointedTarget"/>, or to a random place in town when none is given
@@ -119,7 +47,7 @@ public sealed partial class StudentScript
         }
         if (afterFollowing)
         {
-            DecideAtOnce();
+            Behave(true);
             return;
         }
         target = pointedTarget ?? CityPointsManager.Instance?.GetRandomTargetPoint(false);

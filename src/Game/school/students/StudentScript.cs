@@ -170,18 +170,17 @@ public sealed partial class StudentScript : Behaviour
 
     protected override void Start() => StartSequence(FirstFrameSetUp());
 
-    protected override void Update() => WalkingFrame();
+    protected override void Update() => DailyFrame();
 
     void RegisterHandlers()
     {
         Handlers.Add(nameof(Save), Save);
         Handlers.Add(nameof(Terket), Terket);
         Handlers.Add(nameof(RefreshStudentColor), RefreshStudentColor);
-        Handlers.Add(nameof(Hit), Hit);
+        RegisterDailyHandlers();
         Handlers.Add(nameof(SwingEffect), SwingEffect);
         Handlers.Add(nameof(HypeAttack), HypeAttack);
         Handlers.Add(nameof(CameraAktivate), CameraAktivate);
         Handlers.Add(nameof(CameraDeaktivate), CameraDeaktivate);
-        RegisterDailyHandlers();
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class GameCanvas
     public void Hide_Panel_SellerShop()
     {
         if (Panel_SellerShop != null) Panels.Hide(Panel_SellerShop);
-        MechanicSelectionManager.Instance?.Panel_Inventory?.SetActive(false);
+        // Through the panels, so the storage gives back the player it froze.
+        MechanicSelectionManager.Instance?.Hide_Inventory();
     }
 }

@@ -3,34 +3,28 @@ using System.Globalization;
 using Courtyard.Core;
 using Courtyard.UI;
 using Dusklore;
+using Engine.Localisation;
 using Engine.Sequences;
 using Engine.Settings;
 using Engine.UI;
 
 namespace Courtyard.Player;
 
-// Stand-in until the mode panel arrives: drinking the five booster potions from their stock, the
-// two refills at once, the three timed boosts for 30 s.
+// Drinking the five booster potions: the two refills at once, the three timed boosts for 30 s
+// with the canvas's badge counting them down.
 public sealed partial class MechanicSelectionManager
 {
-    public const float TimedBoostSeconds = 30f;
+    public const int TimedBoostSeconds = 30;
 
     /// <summary>Game seconds from the first sip to the energy, and from the energy to the effect.</summary>
     public const float SipSeconds = 0.5f;
 
-    /// <summary>The move inventory of the mode panel (the equipment storage's panel is the storage's own).</summary>
-    public Widget? Panel_MoveInventory;
-
-    /// <summary>Two stock counters per booster: the panel's and the booster button's.</summary>
+    /// <summary>Two stock counters per booster: the mode panel's and the play interface's.</summary>
     public Text? Text_ExtraStamina, Text_ExtraStamina2, Text_ExtraHealth, Text_ExtraHealth2, Text_DamageDecreaser, Text_DamageDecreaser2,
         Text_ExtraSpeed, Text_ExtraSpeed2, Text_ExtraPower, Text_ExtraPower2;
 
-    // The counters show the saved stock from the first frame on.
-    protected override void Start()
-    {
-        RefreshStockCounters();
-        GameCanvas.Instance?.UpdateBoosterAmounts();
-    }
+    /// <summary>The badge pictures of the three timed boosters.</summary>
+    public string sprite_Speed = "Potion_ExtraSpeed", sprite_GiveMoreDamage = "Potion_ExtraHitPower", sprite_TakeLessDamage = "Potion_DamageDecreaser";
 
     /// <summary>Drinks one booster of kind <paramref name="i"/> (0 to 4) from the stock; an empty stock does nothing.</summary>
     public void Use_Booster(int i)
@@ -75,6 +69,7 @@ public sealed partial class MechanicSelectionManager
     IEnumerator EffectPlayer(SmugglerItemType kind)
     {
         AudioManager.Instance?.Play_Audio_Drinking();
+        Toogle_Panel_MechanicSelection(true);
         yield return Wait.Seconds(SipSeconds);
         GameCanvas.Instance?.Animate_Energy(kind);
         yield return Wait.Seconds(SipSeconds);
@@ -93,12 +88,34 @@ public sealed partial class MechanicSelectionManager
         }
     }
 
-    // A second drink of a running kind starts a second countdown; the first to end clears the flag.
+    // A second drink of a running kind starts a second countdown; the first to end clears the flag
+    // and the badge, which all timed kinds share.
     IEnumerator ActivateBoost(SmugglerItemType kind)
     {
+        var canvas = GameCanvas.Instance;
+        canvas?.UI_ActivatedExtraBooster?.SetActive(true);
+        ShowBadgeTime(canvas, TimedBoostSeconds);
         SetBoost(kind, true);
-        yield return Wait.Seconds(TimedBoostSeconds);
+        var (sprite, title) = kind switch
+        {
+            SmugglerItemType.ExtraSpeed => (sprite_Speed, WordIDs.Drink_Speed),
+            SmugglerItemType.ExtraHitPower => (sprite_GiveMoreDamage, WordIDs.Drink_PowerBooster),
+            _ => (sprite_TakeLessDamage, WordIDs.Drink_Painkiller),
+        };
+        if (canvas?.Image_ActivatedBooster is { } picture) picture.sprite = sprite;
+        if (canvas?.Text_ActivatedBoosterTitle is { } caption) caption.text = Loc.Get(title);
+        for (var i = 0; i < TimedBoostSeconds; i++)
+        {
+            ShowBadgeTime(canvas, TimedBoostSeconds - i);
+            yield return Wait.Seconds(1f);
+        }
         SetBoost(kind, false);
+        canvas?.UI_ActivatedExtraBooster?.SetActive(false);
+    }
+
+    static void ShowBadgeTime(GameCanvas? canvas, int seconds)
+    {
+        if (canvas?.Text_ActivatedBoosterTime is { } time) time.text = seconds.ToString(CultureInfo.InvariantCulture);
     }
 
     void SetBoost(SmugglerItemType kind, bool on)
