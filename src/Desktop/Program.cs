@@ -74,11 +74,12 @@ public static class Program
             return 1;
         }
 
-        var scene = options.Scene ?? GameScenes.Intro;
+        // The render benchmark times the town unless another scene is named.
+        var scene = options.Scene ?? (options.BenchRender != null ? GameScenes.Town : GameScenes.Intro);
         IGameDisplay display;
         try
         {
-            display = options.Headless ? new HeadlessDisplay() : OpenWindow(options, reason =>
+            display = options.Headless ? new HeadlessDisplay() : OpenWindow(options, runtime, reason =>
             {
                 // Called from inside the window library, which would crash if it went on: nothing
                 // is written yet, so ending here loses nothing.
@@ -99,14 +100,14 @@ public static class Program
         {
             try
             {
-                if (!options.Headless) Platform.DesktopPlatform.Install(runtime);
                 DevChecks.Install(runtime);
                 Engine.Platform.Screen.Of(runtime).fullScreenMode =
                     options.WindowMode == WindowMode.Fullscreen ? Engine.Platform.FullScreenMode.FullScreen : Engine.Platform.FullScreenMode.Windowed;
                 // Once the device is known (the window's facts), before the first scene.
                 runtime.Launch();
                 runtime.Scenes.LoadNow(scene);
-                var loop = new HostLoop(runtime, display, options.QuitAfter, options.Screenshot);
+                var bench = options.BenchRender is { } figures ? StartBench(display, runtime, figures, session.DataDirectory, options.QuitAfter) : null;
+                var loop = new HostLoop(runtime, display, bench?.Seconds ?? options.QuitAfter, options.Screenshot);
                 using var signals = new StopSignals(loop.RequestStop);
                 var wall = System.Diagnostics.Stopwatch.StartNew();
                 var code = loop.Run();
@@ -114,6 +115,12 @@ public static class Program
                 // The drawn frames beside the stepped ones: what the display keeps up with.
                 log.Info(FormattableString.Invariant(
                     $"Courtyard quit after {loop.Frames} frames ({loop.Clock:0.##} s); {loop.DrawnFrames} drawn in {real:0.##} s ({(real > 0 ? loop.DrawnFrames / real : 0):0.#} a second)."));
+                if (bench != null)
+                {
+                    Console.WriteLine(bench.Report(runtime.World.SceneName));
+                    // The full run also checks that scene switches give back what they took.
+                    if (options.QuitAfter == null) Console.WriteLine(SwitchScenes(bench, runtime, display, scene));
+                }
                 return code;
             }
             catch (Exception e)
@@ -130,6 +137,7 @@ public static class Program
         PreviewScene.Register(scenes);
         PlatformFiguresScene.Register(scenes);
         FightTestScene.Register(scenes);
+        TownArrowScene.Register(scenes);
     }
 
     /// <summary>Null when the build has the scene asked for; looked up in a bare runtime, before anything is opened.</summary>
@@ -145,9 +153,29 @@ public static class Program
 
     // Kept apart so a headless run never loads the window's native library.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static IGameDisplay OpenWindow(HostOptions options, Action<string> refuse) => new RaylibDisplay(options.WindowMode, refuse);
+    static IGameDisplay OpenWindow(HostOptions options, Runtime runtime, Action<string> refuse) =>
+        new RaylibDisplay(options.WindowMode, refuse, highTier: () =>
+        {
+            // The device's facts need the window's graphics context, and the tier needs the facts.
+            Platform.DesktopPlatform.Install(runtime);
+            return Frontend.DevicePerformanceTier.Current == Frontend.PerformanceTier.High;
+        });
 
     static string NoWindow(string reason) => $"No window could be opened ({reason}). Is a display available? --headless runs without one.";
+
+    /// <summary>The render benchmark: its crowd in the scene and its camera path on the window.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static Bench.RenderBench StartBench(IGameDisplay display, Runtime runtime, int figures, string dataDirectory, double? seconds)
+    {
+        Bench.BenchCrowd.Spawn(runtime.World, figures);
+        var bench = new Bench.RenderBench(figures, dataDirectory, seconds);
+        ((RaylibDisplay)display).Bench = bench;
+        return bench;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static string SwitchScenes(Bench.RenderBench bench, Runtime runtime, IGameDisplay display, int scene) =>
+        bench.SwitchScenes(runtime, display, () => ((RaylibDisplay)display).LiveMeshes, scene, scene == PlatformFiguresScene.BuildIndex ? GameScenes.Town : PlatformFiguresScene.BuildIndex);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static IDisposable? OpenAudio(Runtime runtime) => Audio.DesktopAudio.Install(runtime);

@@ -1,5 +1,7 @@
+using Courtyard.Desktop.Bench;
 using Courtyard.Desktop.Input;
 using Courtyard.Desktop.Rendering;
+using Courtyard.Desktop.Rendering.Gpu;
 using Engine.Core;
 using Engine.Hosting;
 using Raylib_cs;
@@ -15,18 +17,25 @@ sealed class RaylibDisplay : IGameDisplay
     readonly SceneRenderer scene;
     readonly CanvasRenderer canvas;
     readonly Fonts fonts;
+    readonly FrameOverlay overlay;
     readonly DesktopInput input = new();
     readonly int refreshRate;
     int frameRateAsked = -1;
     bool closed;
+    RenderBench? bench;
+    string? notice;
+
+    /// <summary>Whether the window's edges are anti-aliased.</summary>
+    public bool AntiAliased { get; }
 
     /// <param name="refuse">Told why when the window fails late, inside the window library; it must end the process.</param>
-    public RaylibDisplay(WindowMode mode, Action<string> refuse)
+    /// <param name="highTier">Asked once the window is open (the device's facts need its graphics context): whether the device is of the high tier.</param>
+    public RaylibDisplay(WindowMode mode, Action<string> refuse, Func<bool> highTier)
     {
         if (DisplayProbe.Problem() is { } problem) throw new InvalidOperationException(problem);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        WindowOpening.Run(() => Raylib.InitWindow(Width, Height, "Courtyard"), refuse);
+        // Smooth edges where the device tier allows them; the tier is asked once the window exists.
+        (AntiAliased, notice) = GameWindow.Open(Width, Height, "Courtyard", highTier, open => WindowOpening.Run(open, refuse));
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window system refused a window");
         Raylib.SetWindowMinSize(320, 180);
         // Esc belongs to the game (pause), not to closing the window.
@@ -36,27 +45,58 @@ sealed class RaylibDisplay : IGameDisplay
         Raylib.SetTargetFPS(refreshRate);
         if (mode == WindowMode.Fullscreen) Raylib.ToggleBorderlessWindowed();
         fonts = new Fonts();
-        scene = new SceneRenderer(fonts);
+        scene = new SceneRenderer(fonts, shadows: true);
         canvas = new CanvasRenderer(fonts);
+        overlay = new FrameOverlay(fonts);
     }
+
+    /// <summary>The render benchmark that steers the view and times the frames; set once, before the loop.</summary>
+    public RenderBench? Bench
+    {
+        get => bench;
+        set
+        {
+            bench = value;
+            if (value == null) return;
+            // Timed without a cap, so the figures say what the renderer can do.
+            Raylib.SetTargetFPS(0);
+            scene.Device.Recorder = value.StartCapture(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scene.Device.ShadowMapSize, AntiAliased);
+        }
+    }
+
+    /// <summary>Meshes on the graphics card now (the render benchmark checks that scene switches free theirs).</summary>
+    public int LiveMeshes => scene.Device.LiveMeshes;
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    public float NextFrameTime() => Raylib.GetFrameTime();
+    public float NextFrameTime()
+    {
+        var dt = Raylib.GetFrameTime();
+        bench?.Advance(dt);
+        return dt;
+    }
 
     public void ReadInput(Runtime runtime, float deltaTime) => input.Read(runtime, deltaTime);
 
     public void Present(Runtime runtime, string? capturePath)
     {
+        if (notice != null)
+        {
+            runtime.Log.Info(notice);
+            notice = null;
+        }
         FollowScreenMode(runtime);
-        FollowFrameRate(runtime);
+        // The render benchmark runs uncapped.
+        if (bench == null) FollowFrameRate(runtime);
         Raylib.BeginDrawing();
         try
         {
             var world = runtime.World;
-            scene.Draw(world);
+            scene.Draw(world, bench?.View(world));
             canvas.Draw(world);
+            overlay.Draw(scene.Device.Counters);
             if (capturePath != null) Screenshot.Save(capturePath, runtime.Log);
+            bench?.Presented(scene.Device.Counters);
         }
         finally
         {
@@ -90,6 +130,7 @@ sealed class RaylibDisplay : IGameDisplay
         if (closed) return;
         closed = true;
         scene.Dispose();
+        bench?.Dispose();
         fonts.Dispose();
         Raylib.CloseWindow();
     }

@@ -46,6 +46,9 @@ sealed class DesktopInput
         if (focused)
         {
             foreach (var (code, key) in RaylibKeys.All) reading[code] = Raylib.IsKeyDown(key);
+            // Read once a frame, a key pressed and let go in between would be lost: the window's queue of presses keeps it.
+            for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+                if (RaylibKeys.Code((KeyboardKey)key) is { } code) reading.Tap(code);
             reading.MouseButtons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
             reading.MouseButtons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
             reading.MouseButtons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);

@@ -8,6 +8,11 @@ static class RaylibKeys
 {
     public static readonly (KeyCode code, KeyboardKey key)[] All = Build();
 
+    static readonly Dictionary<KeyboardKey, KeyCode> Codes = All.ToDictionary(k => k.key, k => k.code);
+
+    /// <summary>The game's code of a window key, or null for a key the game does not read.</summary>
+    public static KeyCode? Code(KeyboardKey key) => Codes.TryGetValue(key, out var code) ? code : null;
+
     static (KeyCode, KeyboardKey)[] Build()
     {
         var list = new List<(KeyCode, KeyboardKey)>();

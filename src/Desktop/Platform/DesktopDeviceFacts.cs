@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Courtyard.Desktop.Rendering.Gpu;
 using Engine.Platform;
 
 namespace Courtyard.Desktop.Platform;
@@ -9,31 +9,11 @@ namespace Courtyard.Desktop.Platform;
 /// </summary>
 sealed record DesktopDeviceFacts(int processorCount, int systemMemorySize, string graphicsDeviceName) : IDeviceFacts
 {
-    const uint GlRenderer = 0x1F01;
-
-    static readonly string[] GlLibraries =
-        OperatingSystem.IsWindows() ? ["opengl32.dll"]
-        : OperatingSystem.IsMacOS() ? ["/System/Library/Frameworks/OpenGL.framework/OpenGL"]
-        : ["libGL.so.1", "libGL.so"];
-
     /// <summary>Reads the facts; call on the window's thread after it opened.</summary>
     public static DesktopDeviceFacts Read()
     {
         var bytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes;
         var megabytes = (int)Math.Clamp(bytes / (1024 * 1024), 0, int.MaxValue);
-        return new DesktopDeviceFacts(Environment.ProcessorCount, megabytes, Renderer());
-    }
-
-    /// <summary>glGetString(GL_RENDERER) of the current context; "" when it cannot be had.</summary>
-    static unsafe string Renderer()
-    {
-        foreach (var name in GlLibraries)
-        {
-            if (!NativeLibrary.TryLoad(name, out var lib)) continue;
-            if (!NativeLibrary.TryGetExport(lib, "glGetString", out var fn)) continue;
-            var text = ((delegate* unmanaged<uint, nint>)fn)(GlRenderer);
-            return text == 0 ? "" : Marshal.PtrToStringUTF8(text) ?? "";
-        }
-        return "";
+        return new DesktopDeviceFacts(Environment.ProcessorCount, megabytes, GameWindow.Renderer() ?? "");
     }
 }

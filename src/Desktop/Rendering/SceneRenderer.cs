@@ -1,130 +1,200 @@
 using System.Numerics;
+using Courtyard.Desktop.Rendering.Gpu;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
+using Engine.Rendering.Meshes;
 using Raylib_cs;
 using Transform = Engine.Core.Transform;
 
 namespace Courtyard.Desktop.Rendering;
 
 /// <summary>
-/// Draws the world through its current camera: the sky as the clear colour, every visible shape
-/// and figure lit by the sun, ambient light and lamps, fogged with distance, then world texts.
-/// Shapes the camera cannot see are skipped; see-through shapes come last, farthest first. Shapes
-/// carried by the camera (the first-person hands) are drawn over the world, so they never sink
-/// into a wall the player stands against.
+/// Draws the world through its current camera. Still shapes are merged per area and material
+/// and uploaded once (<see cref="StaticGeometry"/>); moving shapes and the parts of all figures
+/// are drawn by instancing, one call per mesh and material (<see cref="InstanceLists"/>).
+/// Areas, shapes and figures the camera cannot see are skipped; figures and round shapes far
+/// away use coarse meshes. The sun casts a shadow map where the light asks for shadows; see-
+/// through shapes come last, farthest first; shapes carried by the camera (the first-person
+/// hands) are drawn over the world, so they never sink into a wall the player stands against.
+/// A new world frees the old one's meshes.
 /// </summary>
 sealed class SceneRenderer : IDisposable
 {
-    // rlgl's cull-face modes.
-    const int CullFront = 0;
-    const int CullBack = 1;
+    /// <summary>Texels along the side of the sun's shadow map.</summary>
+    public const int ShadowMapSize = 2048;
 
-    readonly LitShader shader = new();
+    readonly RenderDevice device;
+    readonly UnitMeshIds unitMeshes;
     readonly WorldTextRenderer texts;
-    readonly List<Shape> opaque = new();
-    readonly List<Shape> glowing = new();
-    readonly List<Shape> carried = new();
-    readonly List<Figure> figures = new();
-    readonly FigureRenderer figureRenderer = new();
+    readonly InstanceLists opaque = new();
+    readonly InstanceLists carried = new();
     readonly ParticleRenderer particles = new();
     readonly List<(Shape shape, float distance)> seeThrough = new();
     readonly List<WorldText> worldTexts = new();
-    readonly List<(Light light, float distance)> lamps = new();
-    readonly List<Lamp> lampUniforms = new();
-    Light? sun;
+    readonly List<Figure> figures = new();
+    readonly List<Shape> candidates = new();
+    readonly FigureInstances figureInstances = new();
+    readonly SceneLight light = new();
+    readonly List<(float rank, int[] ids, Surface surface)> order = new();
+    World? world;
+    StaticGeometry? geometry;
+    SunShadow? drawnShadow;
+    int shadowRevision = -1;
 
-    public SceneRenderer(Fonts fonts) => texts = new WorldTextRenderer(fonts);
-
-    public void Draw(World world)
+    public SceneRenderer(Fonts fonts, bool shadows)
     {
-        var settings = world.RenderSettings;
-        Raylib.ClearBackground(settings.skyColor.Scaled(Math.Max(0, settings.skyExposure)));
-        var camera = Camera.Current(world);
-        if (camera == null) return;
+        device = new RenderDevice(shadows ? ShadowMapSize : 0);
+        unitMeshes = new UnitMeshIds(device);
+        texts = new WorldTextRenderer(fonts);
+    }
 
-        var width = Raylib.GetScreenWidth();
-        var height = Raylib.GetScreenHeight();
-        if (width <= 0 || height <= 0) return;
-        var aspect = (float)width / height;
-        var near = Math.Max(camera.nearClipPlane, 0.01f);
-        var far = Math.Max(camera.farClipPlane, near + 0.1f);
-        var fov = Math.Clamp(camera.fieldOfView, 1f, 179f);
-        var eye = camera.transform.position;
-        var look = camera.transform.rotation;
+    public RenderDevice Device => device;
 
-        Collect(world, new ViewFrustum(eye, look, fov, aspect, near, far), eye, camera.transform);
-
-        var projection = ViewProjection.Projection(fov, aspect, near, far);
-        Begin3D(ViewProjection.View(eye, look), projection);
+    /// <summary>Draws the world; <paramref name="view"/> replaces the camera's place and turn when given (the render benchmark's path).</summary>
+    public void Draw(World current, (Vector3 position, Quaternion rotation)? view = null)
+    {
+        foreach (var notice in device.TakeNotices()) current.Runtime.Log.Warning(notice);
+        if (!ReferenceEquals(current, world))
+        {
+            // A scene switch: the old scene's meshes go with it.
+            geometry?.Dispose();
+            geometry = new StaticGeometry(device);
+            world = current;
+            drawnShadow = null;
+        }
+        var settings = current.RenderSettings;
+        var sky = settings.skyColor.Scaled(Math.Max(0, settings.skyExposure));
+        device.BeginFrame(new Vector3(sky.R, sky.G, sky.B) / 255f);
         try
         {
-            shader.Begin(Lighting(settings, eye));
-            // The view flips Z (left-handed world, right-handed GL), so outward faces appear clockwise.
-            Rlgl.SetCullFace(CullFront);
-            Rlgl.EnableBackfaceCulling();
-            foreach (var s in opaque) ShapeEmitter.Emit(s);
-            var clock = world.Runtime.Clock.Time;
-            foreach (var f in figures) figureRenderer.Emit(f, clock);
-            if (glowing.Count > 0)
-            {
-                shader.SetEmissive(true);
-                foreach (var s in glowing) ShapeEmitter.Emit(s);
-            }
-            if (seeThrough.Count > 0)
-            {
-                seeThrough.Sort((a, b) => b.distance.CompareTo(a.distance));
-                Rlgl.DrawRenderBatchActive();
-                Rlgl.DisableDepthMask();
-                var emissiveOn = glowing.Count > 0;
-                foreach (var (s, _) in seeThrough)
-                {
-                    if (s.emissive != emissiveOn) shader.SetEmissive(emissiveOn = s.emissive);
-                    ShapeEmitter.Emit(s);
-                }
-                Rlgl.DrawRenderBatchActive();
-                Rlgl.EnableDepthMask();
-            }
-            if (carried.Count > 0) DrawCarried(projection);
-            shader.End();
-            particles.Draw(world);
+            Raylib.ClearBackground(sky);
+            var camera = Camera.Current(current);
+            if (camera == null) return;
+            var width = Raylib.GetScreenWidth();
+            var height = Raylib.GetScreenHeight();
+            if (width <= 0 || height <= 0) return;
+            var aspect = (float)width / height;
+            var near = Math.Max(camera.nearClipPlane, 0.01f);
+            var far = Math.Max(camera.farClipPlane, near + 0.1f);
+            var fov = Math.Clamp(camera.fieldOfView, 1f, 179f);
+            var eye = view?.position ?? camera.transform.position;
+            var look = view?.rotation ?? camera.transform.rotation;
+            var frustum = new ViewFrustum(eye, look, fov, aspect, near, far);
 
-            // Lettering is double-sided and unlit.
-            Rlgl.DisableBackfaceCulling();
-            foreach (var t in worldTexts) texts.Draw(t);
-            Rlgl.DrawRenderBatchActive();
+            Collect(current, camera.transform, frustum, eye, far);
+            CollectFigures(current, eye, far);
+
+            var shadow = ShadowFor(eye);
+            if (shadow is { } s && (!s.SameAs(drawnShadow) || shadowRevision != geometry!.Revision)) DrawShadows(s);
+            var lit = shadow != null && drawnShadow != null;
+            device.SetLighting(light.Build(settings, eye, lit, lit ? drawnShadow!.Value.ViewProjection : Matrix4x4.Identity));
+
+            var projection = ViewProjection.Projection(fov, aspect, near, far);
+            var viewMatrix = ViewProjection.View(eye, look);
+            device.Camera(true, viewMatrix, projection);
+            try
+            {
+                // People and moving things first: they mostly stand in front of the still scene, whose hidden pixels then fail the depth test unlit.
+                opaque.Draw(device, unitMeshes, emissive: false);
+                DrawStatic(frustum, eye, far, emissive: false);
+                DrawStatic(frustum, eye, far, emissive: true);
+                opaque.Draw(device, unitMeshes, emissive: true);
+                DrawSeeThrough(eye, far);
+                particles.Draw(current);
+                if (HasCarried)
+                {
+                    device.Projection(viewMatrix, ViewProjection.ViewModelProjection(projection));
+                    carried.Draw(device, unitMeshes, emissive: false);
+                    carried.Draw(device, unitMeshes, emissive: true);
+                    device.Projection(viewMatrix, projection);
+                }
+                // Lettering is double-sided and unlit.
+                Rlgl.DisableBackfaceCulling();
+                foreach (var t in worldTexts) texts.Draw(t);
+                Rlgl.DrawRenderBatchActive();
+            }
+            finally
+            {
+                Rlgl.EnableBackfaceCulling();
+                device.Camera(false, default, default);
+            }
         }
         finally
         {
-            Rlgl.SetCullFace(CullBack);
-            Rlgl.EnableBackfaceCulling();
-            End3D();
+            device.EndFrame();
         }
     }
 
-    /// <summary>The camera's own shapes, over everything drawn so far, in a sliver of depth of their own.</summary>
-    void DrawCarried(Matrix4x4 projection)
+    bool HasCarried { get; set; }
+
+    SunShadow? ShadowFor(Vector3 eye)
     {
-        Rlgl.DrawRenderBatchActive();
-        var squeezed = ViewProjection.ViewModelProjection(projection);
-        SetProjection(squeezed);
-        var emissiveOn = false;
-        shader.SetEmissive(false);
-        foreach (var s in carried)
+        if (!device.HasShadowMap || light.Sun is not { } sun || sun.shadows == LightShadows.None) return null;
+        return new SunShadow(eye, Vector3.Normalize(sun.transform.forward));
+    }
+
+    /// <summary>
+    /// Draws the still scene into the sun's map; kept until the camera walks a step, the sun
+    /// turns or the still scene changes. People receive the sun's shadow but cast none: they
+    /// would need the map drawn every frame.
+    /// </summary>
+    void DrawShadows(SunShadow shadow)
+    {
+        drawnShadow = shadow;
+        shadowRevision = geometry!.Revision;
+        if (!device.BeginShadowPass(shadow.View, shadow.Projection)) return;
+        try
         {
-            if (s.emissive != emissiveOn) shader.SetEmissive(emissiveOn = s.emissive);
-            ShapeEmitter.Emit(s);
+            foreach (var (batch, meshes) in geometry!.Batches)
+            {
+                // The scene-wide batches are the ground, the road and the pavements: flat, under everything, casting on nothing.
+                if (batch.Key.Emissive || batch.Key.CellX == StaticBatchKey.Wide || !batch.Bounds.Intersects(shadow.Casters)) continue;
+                foreach (var id in meshes.Far) device.DrawMerged(id, batch.Key.Surface, false);
+            }
         }
-        Rlgl.DrawRenderBatchActive();
-        SetProjection(projection);
+        finally
+        {
+            device.EndShadowPass();
+        }
     }
 
-    static unsafe void SetProjection(Matrix4x4 projection)
+    /// <summary>
+    /// Still batches in view, nearest first so hidden pixels fail the depth test before they are
+    /// lit; the scene-wide batches (the ground under everything) last.
+    /// </summary>
+    void DrawStatic(in ViewFrustum frustum, Vector3 eye, float far, bool emissive)
     {
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf((float*)&projection);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
+        var detailNear = DetailRange.ShapeNear(far);
+        order.Clear();
+        foreach (var (batch, meshes) in geometry!.Batches)
+        {
+            if (batch.Key.Emissive != emissive || !frustum.Intersects(batch.Bounds)) continue;
+            var distance = Vector3.Distance(eye, batch.Bounds.ClosestPoint(eye));
+            var wide = batch.Key.CellX == StaticBatchKey.Wide;
+            // Among the wide ones the grass goes last: everything else lies on it.
+            var rank = wide ? 1e6f + (batch.Key.Surface == Surface.Grass ? 1 : 0) : distance;
+            order.Add((rank, meshes.Of(DetailRange.Choose(distance, detailNear)), batch.Key.Surface));
+        }
+        order.Sort((a, b) => a.rank.CompareTo(b.rank));
+        foreach (var (_, ids, surface) in order)
+            foreach (var id in ids) device.DrawMerged(id, surface, emissive);
+    }
+
+    void DrawSeeThrough(Vector3 eye, float far)
+    {
+        if (seeThrough.Count == 0) return;
+        seeThrough.Sort((a, b) => b.distance.CompareTo(a.distance));
+        device.DepthWrite(false);
+        Span<Matrix4x4> one = stackalloc Matrix4x4[1];
+        var detailNear = DetailRange.ShapeNear(far);
+        foreach (var (s, distance) in seeThrough)
+        {
+            var g = ShapeGeometry.Of(s);
+            one[0] = RenderDevice.Instance(g.Model(s), s.color);
+            device.DrawInstanced(unitMeshes[g.Mesh(DetailRange.Choose(MathF.Sqrt(distance), detailNear))], s.surface, s.emissive, one);
+        }
+        device.DepthWrite(true);
     }
 
     static bool CarriedBy(Transform t, Transform camera)
@@ -134,17 +204,21 @@ sealed class SceneRenderer : IDisposable
         return false;
     }
 
-    void Collect(World world, in ViewFrustum frustum, Vector3 eye, Transform cameraTransform)
+    /// <summary>Sorts the world's shapes, lights and texts for this frame; the first frame of a world also merges its still shapes.</summary>
+    void Collect(World current, Transform cameraTransform, in ViewFrustum frustum, Vector3 eye, float far)
     {
         opaque.Clear();
-        glowing.Clear();
         carried.Clear();
-        figures.Clear();
         seeThrough.Clear();
+        figures.Clear();
         worldTexts.Clear();
-        lamps.Clear();
-        sun = null;
-        var objects = world.Objects;
+        light.Clear();
+        candidates.Clear();
+        HasCarried = false;
+        geometry!.Refresh();
+        var building = !geometry.Built;
+        var detailNear = DetailRange.ShapeNear(far);
+        var objects = current.Objects;
         for (var i = 0; i < objects.Count; i++)
         {
             var go = objects[i];
@@ -155,83 +229,68 @@ sealed class SceneRenderer : IDisposable
                 switch (components[k])
                 {
                     case Shape shape when shape.isActiveAndEnabled:
+                        if (!building && geometry.Contains(shape)) break;
                         if (CarriedBy(go.transform, cameraTransform))
                         {
-                            carried.Add(shape);
+                            var c = ShapeGeometry.Of(shape);
+                            carried.Add(new InstanceKey(c.Mesh(MeshDetail.Near), shape.surface, shape.emissive), c.Model(shape), shape.color);
+                            HasCarried = true;
                             break;
                         }
-                        var (center, radius) = ShapeEmitter.Bounds(shape);
-                        if (!frustum.Intersects(center, radius)) break;
-                        if (shape.color.a < 0.999f) seeThrough.Add((shape, Vector3.DistanceSquared(center, eye)));
-                        else if (shape.emissive) glowing.Add(shape);
-                        else opaque.Add(shape);
+                        if (building && shape.color.a >= 0.999f)
+                        {
+                            candidates.Add(shape);
+                            break;
+                        }
+                        AddShape(shape, frustum, eye, detailNear);
                         break;
                     case Figure figure when figure.isActiveAndEnabled:
-                        var (middle, reach) = FigureRenderer.Bounds(figure);
+                        var (middle, reach) = FigureInstances.Bounds(figure);
                         if (frustum.Intersects(middle, reach)) figures.Add(figure);
                         break;
                     case WorldText text when text.isActiveAndEnabled:
                         worldTexts.Add(text);
                         break;
-                    case Light light when light.isActiveAndEnabled:
-                        if (light.type == LightKind.Directional) sun ??= light;
-                        else if (light.range > 0 && frustum.Intersects(light.transform.position, light.range))
-                            lamps.Add((light, Vector3.DistanceSquared(light.transform.position, eye)));
+                    case Light l when l.isActiveAndEnabled:
+                        if (l.type == LightKind.Directional) light.AddSun(l);
+                        else if (l.range > 0 && frustum.Intersects(l.transform.position, l.range))
+                            light.AddLamp(l, Vector3.DistanceSquared(l.transform.position, eye));
                         break;
                 }
             }
         }
+        if (building) geometry.Build(candidates);
     }
 
-    SceneLighting Lighting(RenderSettings settings, Vector3 eye)
+    void AddShape(Shape shape, in ViewFrustum frustum, Vector3 eye, float detailNear)
     {
-        var sunDirection = -Vector3.UnitY;
-        var sunColor = Vector3.Zero;
-        if (sun != null)
+        var g = ShapeGeometry.Of(shape);
+        var model = g.Model(shape);
+        var bounds = g.WorldBounds(model);
+        var visible = frustum.Intersects(bounds);
+        var see = shape.color.a < 0.999f;
+        if (!visible) return;
+        var distance = Vector3.DistanceSquared(bounds.center, eye);
+        if (see)
         {
-            sunDirection = Vector3.Normalize(sun.transform.forward);
-            sunColor = Rgb(sun.color) * Math.Max(0, sun.intensity);
+            seeThrough.Add((shape, distance));
+            return;
         }
-        // The nearest lamps win when there are more than the shader takes.
-        lamps.Sort((a, b) => a.distance.CompareTo(b.distance));
-        lampUniforms.Clear();
-        foreach (var (light, _) in lamps.Take(LitShader.MaxPointLights))
-            lampUniforms.Add(new Lamp(light.transform.position, Rgb(light.color) * Math.Max(0, light.intensity), light.range));
-        return new SceneLighting(
-            sunDirection,
-            sunColor,
-            Rgb(settings.ambientLight) * Math.Max(0, settings.ambientIntensity),
-            eye,
-            Rgb(settings.fogColor),
-            settings.fog ? Math.Max(0, settings.fogDensity) : 0,
-            lampUniforms);
+        var detail = DetailRange.Choose(MathF.Sqrt(distance), detailNear);
+        opaque.Add(new InstanceKey(g.Mesh(detail), shape.surface, shape.emissive), model, shape.color);
     }
 
-    static Vector3 Rgb(Engine.Rendering.Color c) => new(c.r, c.g, c.b);
-
-    static unsafe void Begin3D(Matrix4x4 view, Matrix4x4 projection)
+    /// <summary>Poses each figure in view and adds its parts.</summary>
+    void CollectFigures(World current, Vector3 eye, float far)
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        // System.Numerics matrices (row vectors) lie in memory in the order OpenGL reads.
-        Rlgl.MultMatrixf((float*)&projection);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf((float*)&view);
-        Rlgl.EnableDepthTest();
+        var clock = (float)current.Runtime.Clock.Time;
+        var detailNear = DetailRange.FigureNear(far);
+        foreach (var figure in figures) figureInstances.Add(figure, clock, eye, detailNear, opaque);
     }
 
-    static void End3D()
+    public void Dispose()
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.DisableDepthTest();
+        geometry?.Dispose();
+        device.Dispose();
     }
-
-    public void Dispose() => shader.Dispose();
 }

@@ -5,12 +5,21 @@ using Rect = Engine.UI.Rect;
 namespace Courtyard.Desktop.Rendering;
 
 /// <summary>
-/// Small icons drawn from shapes for the sprite names the play interface uses (a coin, a gem, a
-/// star, a heart, a bolt, fists, the crosshair). Other sprites are drawn as labelled rectangles.
+/// Small icons drawn from shapes for the sprite names the interface uses (a coin, a gem, a star,
+/// a heart, a bolt, fists, the crosshair; the items and emblems in SpriteIcons.Items.cs; the
+/// prompt's actions, moves, cards and portraits in SpriteIcons.Play.cs). A sprite with no icon
+/// is drawn as a labelled rectangle.
 /// </summary>
-sealed class SpriteIcons
+sealed partial class SpriteIcons
 {
     readonly Dictionary<string, Action<Vector2, float, Raylib_cs.Color>> icons = new(StringComparer.Ordinal);
+
+    // Sprites that are a widget's whole face, drawn over all of its rectangle.
+    readonly Dictionary<string, Action<Rectangle, Raylib_cs.Color>> faces = new(StringComparer.Ordinal);
+
+    // Sprites named after a record (a move, a student, a film), known by how their names begin.
+    readonly List<(string prefix, Func<string, Action<Vector2, float, Raylib_cs.Color>> icon)> families = new();
+    readonly List<(string prefix, Action<Rectangle, Raylib_cs.Color, string> face)> familyFaces = new();
 
     public SpriteIcons()
     {
@@ -26,16 +35,40 @@ sealed class SpriteIcons
         icons["Crosshair"] = (c, r, col) => Raylib.DrawRing(c, r * 0.45f, r, 0, 360, 24, col);
         // The leaderboard's medals: one disc on a ribbon, told apart by the image's tint.
         icons["Medal_1"] = icons["Medal_2"] = icons["Medal_3"] = Medal;
+        AddItems();
+        AddPlay();
     }
 
-    /// <summary>Draws the sprite's icon in the middle of the rectangle; false when the sprite has none.</summary>
+    /// <summary>Draws the sprite's icon in the middle of the rectangle (or its face over all of it); false when the sprite has none.</summary>
     public bool TryDraw(string sprite, Rect rect, Raylib_cs.Color color)
     {
-        if (string.IsNullOrEmpty(sprite) || !icons.TryGetValue(sprite, out var draw)) return false;
+        if (string.IsNullOrEmpty(sprite)) return false;
+        var box = new Rectangle(rect.x, rect.y, rect.width, rect.height);
+        if (faces.TryGetValue(sprite, out var face))
+        {
+            if (rect.width >= 1 && rect.height >= 1) face(box, color);
+            return true;
+        }
+        foreach (var (prefix, draw) in familyFaces)
+        {
+            if (!sprite.StartsWith(prefix, StringComparison.Ordinal)) continue;
+            if (rect.width >= 1 && rect.height >= 1) draw(box, color, sprite);
+            return true;
+        }
+        var icon = Icon(sprite);
+        if (icon == null) return false;
         var radius = MathF.Min(rect.width, rect.height) / 2;
         if (radius < 1) return true;
-        draw(new Vector2(rect.x + rect.width / 2, rect.y + rect.height / 2), radius, color);
+        icon(new Vector2(rect.x + rect.width / 2, rect.y + rect.height / 2), radius, color);
         return true;
+    }
+
+    Action<Vector2, float, Raylib_cs.Color>? Icon(string sprite)
+    {
+        if (icons.TryGetValue(sprite, out var draw)) return draw;
+        foreach (var (prefix, icon) in families)
+            if (sprite.StartsWith(prefix, StringComparison.Ordinal)) return icon(sprite);
+        return null;
     }
 
     static Raylib_cs.Color Shade(Raylib_cs.Color c, float k) => new((byte)(c.R * k), (byte)(c.G * k), (byte)(c.B * k), c.A);

@@ -62,6 +62,12 @@ public sealed class Animation : Behaviour
     {
         if (!isPlaying || current == null) return;
         at += direction * Time.deltaTime;
+        if (current.loop && current.length > 0)
+        {
+            at -= MathF.Floor(at / current.length) * current.length;
+            current.Sample(transform, at);
+            return;
+        }
         // Only the end the clip runs towards finishes it: a frame of stopped time leaves a
         // forwards play at 0 still playing.
         if (direction > 0 ? at >= current.length : at <= 0)

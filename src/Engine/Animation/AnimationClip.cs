@@ -16,6 +16,12 @@ public sealed class AnimationClip
     public float length;
     public readonly List<TransformKey> keys = new();
 
+    /// <summary>Starts over at its end instead of stopping (a turning fan).</summary>
+    public bool loop;
+
+    /// <summary>Moves evenly from key to key instead of easing in and out at each.</summary>
+    public bool linear;
+
     public AnimationClip(string name, float length)
     {
         this.name = name;
@@ -48,7 +54,7 @@ public sealed class AnimationClip
             var span = b.time - a.time;
             var k = span <= 0 ? 1 : (time - a.time) / span;
             // Smooth in and out, as a hand-keyed camera move would be.
-            k = k * k * (3 - 2 * k);
+            if (!linear) k = k * k * (3 - 2 * k);
             Apply(t, Vector3.Lerp(a.position, b.position, k), Quaternion.Slerp(a.rotation, b.rotation, k));
             return;
         }

@@ -29,6 +29,12 @@ public sealed record HostOptions
 
     public WindowMode WindowMode { get; init; } = WindowMode.Windowed;
 
+    /// <summary>Extra walking figures for the render benchmark (the scene seen along a fixed camera path); null runs the game.</summary>
+    public int? BenchRender { get; init; }
+
+    /// <summary>The most extra figures the render benchmark takes.</summary>
+    public const int MaxBenchFigures = 5000;
+
     public const string Usage =
         """
         Usage: Courtyard [options]
@@ -41,6 +47,10 @@ public sealed record HostOptions
           --screenshot FILE.png  save the last frame before quitting (needs a window)
           --windowed             open in a window (the default)
           --fullscreen           open full screen
+          --bench-render N       time the renderer: the scene (the town unless --scene) with N extra
+                                 walking figures along a fixed camera path for 20 s (or --quit-after),
+                                 then print the median and 95th-percentile frame time, draw calls
+                                 and triangles
           --help                 show this text
         """;
 

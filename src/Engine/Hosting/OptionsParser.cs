@@ -84,6 +84,14 @@ sealed class OptionsParser
                         else o = o with { Screenshot = Path.GetFullPath(file) };
                     }
                     break;
+                case "--bench-render":
+                    if (Value(arg, inline, out var countText, out error))
+                    {
+                        if (int.TryParse(countText, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count <= HostOptions.MaxBenchFigures)
+                            o = o with { BenchRender = count };
+                        else error = $"--bench-render needs a number of figures from 0 to {HostOptions.MaxBenchFigures}, not '{countText}'.";
+                    }
+                    break;
                 default:
                     error = arg.StartsWith('-') ? $"Unknown option '{arg}'." : $"Unexpected argument '{arg}'.";
                     break;
@@ -92,6 +100,7 @@ sealed class OptionsParser
         }
         if (windowed && fullscreen) return new OptionsResult(null, "--windowed and --fullscreen cannot be used together.");
         if (o.Headless && o.Screenshot != null) return new OptionsResult(null, "--screenshot needs a window; it cannot be used with --headless.");
+        if (o.Headless && o.BenchRender != null) return new OptionsResult(null, "--bench-render times the window; it cannot be used with --headless.");
         if (fullscreen) o = o with { WindowMode = WindowMode.Fullscreen };
         var data = Path.GetFullPath(dataDir ?? HostOptions.DefaultDataDirectory(environment));
         if (FileInTheWay(data) is { } blocker)

@@ -31,6 +31,13 @@ public static class ViewProjection
             0, 0, 2f * far * near / (near - far), 0);
     }
 
+    /// <summary>An OpenGL orthographic projection of a box <paramref name="width"/> by <paramref name="height"/> across, from near to far ahead (the sun's shadow map).</summary>
+    public static Matrix4x4 Orthographic(float width, float height, float near, float far) => new(
+        2f / width, 0, 0, 0,
+        0, 2f / height, 0, 0,
+        0, 0, -2f / (far - near), 0,
+        0, 0, -(far + near) / (far - near), 1);
+
     /// <summary>
     /// The projection for things carried by the camera (the first-person hands): the same picture,
     /// with their depth squeezed into the nearest <paramref name="depthShare"/> of the depth range,
@@ -89,6 +96,24 @@ public readonly struct ViewFrustum
         // Distance to each side plane through the eye; positive is outside.
         if (p.X * cosH - p.Z * sinH > radius || -p.X * cosH - p.Z * sinH > radius) return false;
         if (p.Y * cosV - p.Z * sinV > radius || -p.Y * cosV - p.Z * sinV > radius) return false;
+        return true;
+    }
+
+    /// <summary>True when an axis-aligned box may be in view (conservative at the corners).</summary>
+    public bool Intersects(Physics.Bounds box)
+    {
+        var c = Vector3.Transform(box.center - position, inverseRotation);
+        // The box's reach along the camera's own axes.
+        var m = Matrix4x4.CreateFromQuaternion(inverseRotation);
+        var h = box.extents;
+        var e = new Vector3(
+            MathF.Abs(m.M11) * h.X + MathF.Abs(m.M21) * h.Y + MathF.Abs(m.M31) * h.Z,
+            MathF.Abs(m.M12) * h.X + MathF.Abs(m.M22) * h.Y + MathF.Abs(m.M32) * h.Z,
+            MathF.Abs(m.M13) * h.X + MathF.Abs(m.M23) * h.Y + MathF.Abs(m.M33) * h.Z);
+        if (c.Z + e.Z < near || c.Z - e.Z > far) return false;
+        // Each side plane through the eye: the centre's distance against the box's reach toward the plane.
+        if (c.X * cosH - c.Z * sinH > e.X * cosH + e.Z * sinH || -c.X * cosH - c.Z * sinH > e.X * cosH + e.Z * sinH) return false;
+        if (c.Y * cosV - c.Z * sinV > e.Y * cosV + e.Z * sinV || -c.Y * cosV - c.Z * sinV > e.Y * cosV + e.Z * sinV) return false;
         return true;
     }
 }

@@ -6,7 +6,9 @@ namespace Engine.Input;
 /// Esc gives the cursor back to the player while the game wants it; a click in the window then
 /// captures it again. That click still goes to the interface (a button under it works), but it is
 /// no attack: it is kept from the game until released, and the capture follows the release, so a
-/// press on a button is not cut short.
+/// press on a button is not cut short. An Esc pressed while the game does not want the cursor (the
+/// pause page closed with Esc) leaves it free once the game wants it again, until such a click, so
+/// the interface's buttons stay in reach.
 /// </summary>
 public sealed class CursorCapture
 {
@@ -30,7 +32,7 @@ public sealed class CursorCapture
             HoldingClick = false;
             released = false;
         }
-        if (!gameWants) released = false;
+        if (!gameWants) released = escapePressed;
         else if (Captured && escapePressed) released = true;
         else if (released && focused && leftDown && !HoldingClick && !wasDown) HoldingClick = true;
         wasDown = leftDown;

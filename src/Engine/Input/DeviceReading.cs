@@ -12,6 +12,7 @@ public sealed class DeviceReading
     static readonly int KeyCount = Enum.GetValues<KeyCode>().Max(k => (int)k) + 1;
 
     readonly bool[] keys = new bool[KeyCount];
+    readonly bool[] tapped = new bool[KeyCount];
 
     /// <summary>Left, right, middle.</summary>
     public readonly bool[] MouseButtons = new bool[3];
@@ -47,13 +48,24 @@ public sealed class DeviceReading
 
     public GamepadReading Pad;
 
+    /// <summary>Down when read, or tapped since the last reading (<see cref="Tap"/>).</summary>
     public bool this[KeyCode key]
     {
-        get => (uint)key < (uint)keys.Length && keys[(int)key];
+        get => (uint)key < (uint)keys.Length && (keys[(int)key] || tapped[(int)key]);
         set
         {
             if ((uint)key < (uint)keys.Length) keys[(int)key] = value;
         }
+    }
+
+    /// <summary>
+    /// The key went down since the last reading, though it may be up again by now: it reads as
+    /// down in this reading (and as up in the next unless still held), so a tap shorter than a
+    /// frame, or made during a slow one, is still a press.
+    /// </summary>
+    public void Tap(KeyCode key)
+    {
+        if ((uint)key < (uint)tapped.Length) tapped[(int)key] = true;
     }
 
     public static int KeySlots => KeyCount;
@@ -61,6 +73,7 @@ public sealed class DeviceReading
     public void Clear()
     {
         Array.Clear(keys);
+        Array.Clear(tapped);
         Array.Clear(MouseButtons);
         MouseDelta = Vector2.Zero;
         Wheel = 0;

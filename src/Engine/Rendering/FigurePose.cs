@@ -36,7 +36,8 @@ public readonly record struct FigurePose(
 
     /// <summary>
     /// The pose of a figure now: its animator's current state on the base layer at its clip time,
-    /// eased from the previous state while a blend runs; breathing idle without a running animator.
+    /// eased from the previous state while a blend runs, with the upper body of any weighted layer
+    /// above it; breathing idle without a running animator.
     /// </summary>
     public static FigurePose Of(Figure figure, float clockSeconds)
     {
@@ -47,7 +48,23 @@ public readonly record struct FigurePose(
         var pose = FigurePoses.Sample(info.pose, info.poseTime);
         var blend = animator.GetBlend(0);
         if (blend.active) pose = Lerp(FigurePoses.Sample(blend.from.pose, blend.from.poseTime), pose, blend.weight);
+        for (var layer = 1; layer < animator.layerCount; layer++) pose = Overlay(pose, animator, layer);
         return pose;
+    }
+
+    /// <summary>A layer above the base poses the arms and the head, by its weight; the legs and the body keep walking.</summary>
+    static FigurePose Overlay(in FigurePose pose, Animator animator, int layer)
+    {
+        var weight = animator.GetLayerWeight(layer);
+        if (!(weight > 0)) return pose;
+        var info = animator.GetCurrentAnimatorStateInfo(layer);
+        var upper = FigurePoses.Sample(info.pose, info.poseTime);
+        return pose with
+        {
+            LeftArm = LimbPose.Lerp(pose.LeftArm, upper.LeftArm, weight),
+            RightArm = LimbPose.Lerp(pose.RightArm, upper.RightArm, weight),
+            Head = pose.Head + (upper.Head - pose.Head) * weight,
+        };
     }
 
     static float Cycle(float x) => float.IsFinite(x) ? x - MathF.Floor(x) : 0;

@@ -13,6 +13,7 @@ public static partial class FigurePoses
 {
     static readonly (string keyword, Func<float, FigurePose> pose)[] Families =
     [
+        ("tipsy-walk", TipsyWalk), ("tipsy", TipsyIdle), ("clasped", ClaspedIdle), ("fret", Fret),
         ("front-kick", FrontKick), ("jab", Jab), ("flip-kick", FlipKick), ("parried", Parried),
         ("dodge-left", DodgeLeft), ("dodge-right", DodgeRight),
         ("stagger", Stagger), ("daze", Daze), ("down", Down), ("rise", Rise), ("recover", Recover), ("collapse", Collapse),

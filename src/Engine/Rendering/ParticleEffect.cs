@@ -64,6 +64,12 @@ public sealed class ParticleEffect : Behaviour
     /// <summary>Thrown only upwards (a half sphere) instead of every way.</summary>
     public bool upward;
 
+    /// <summary>When set, every particle is thrown along this direction (rain falls) instead of a random one.</summary>
+    public Vector3 throwDirection;
+
+    /// <summary>Particles start anywhere in a box of this size round the object (a shower over an area); zero is the object's point.</summary>
+    public Vector3 emitBox;
+
     /// <summary>Particles alive at once at most; more are not thrown.</summary>
     public int maxParticles = 256;
 
@@ -117,12 +123,14 @@ public sealed class ParticleEffect : Behaviour
         if (n <= 0) return;
         if (particles.Length < live + n) Array.Resize(ref particles, Math.Min(Math.Max(0, maxParticles), Math.Max(16, (live + n) * 2)));
         var from = transform.position;
+        var aimed = throwDirection != Vector3.Zero ? Vector3.Normalize(throwDirection) : Vector3.Zero;
         for (var i = 0; i < n; i++)
         {
-            var dir = Direction();
+            var dir = aimed != Vector3.Zero ? aimed : Direction();
+            var start = emitBox == Vector3.Zero ? from : from + new Vector3((Next() - 0.5f) * emitBox.X, (Next() - 0.5f) * emitBox.Y, (Next() - 0.5f) * emitBox.Z);
             particles[live++] = new Particle
             {
-                position = from,
+                position = start,
                 velocity = dir * speed * (0.6f + 0.4f * Next()),
                 lifetime = Math.Max(0.01f, lifetime * (0.7f + 0.3f * Next())),
                 size = size * (0.7f + 0.6f * Next()),

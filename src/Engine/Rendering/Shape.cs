@@ -28,6 +28,9 @@ public sealed class Shape : Behaviour
 
     /// <summary>Emissive shapes (lamp halos, screens) ignore the lighting.</summary>
     public bool emissive;
+
+    /// <summary>What the surface is made of (brick, plaster, wood, ...); plain by default.</summary>
+    public Surface surface = Surface.Plain;
 }
 
 /// <summary>A text drawn in the world (the school sign, boards).</summary>

@@ -44,7 +44,7 @@ public sealed partial class AdvancedGameManager
         {
             yield return Wait.Seconds(HouseMoveStep);
             SetPlayerController(false);
-            // The distance activator's home object comes with the ambient objects.
+            Town.EasyObjectActivatorByDistance.Instance?.Home?.SetActive(true);
             PlacePlayer(Point_InHouse);
             isInHouse = true;
             Outside?.SetActive(false);

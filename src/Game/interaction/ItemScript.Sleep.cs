@@ -16,12 +16,11 @@ public sealed partial class ItemScript
     IEnumerator SleepSequence()
     {
         var player = HeroPlayerScript.Instance;
-        var look = TouchpadFPSLook.Instance;
         var canvas = GameCanvas.Instance;
         var manager = AdvancedGameManager.Instance;
         player?.DeactivatePlayer();
-        if (look != null) look.enabled = false;
-        canvas?.Blink();
+        SetLook(false);
+        canvas?.GotoSleep();
         manager?.SetBodyVisibility(false);
         FPSHandRotator.Instance?.Switch_Hand(Hand_Type.Free, false);
         yield return Wait.Seconds(FallAsleep);
@@ -31,7 +30,7 @@ public sealed partial class ItemScript
         canvas?.Blink();
         yield return Wait.Seconds(WakeUp);
         player?.ActivatePlayer();
-        if (look != null) look.enabled = true;
+        SetLook(true);
         manager?.SetBodyVisibility(true);
     }
 }

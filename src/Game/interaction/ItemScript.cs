@@ -1,9 +1,8 @@
 using Courtyard.Core;
 using Courtyard.Player;
 using Courtyard.UI;
-using Dusklore;
 using Engine.Core;
-using Engine.Physics;
+using Engine.Localisation;
 using Engine.Rendering;
 using Engine.Timing;
 
@@ -12,7 +11,7 @@ namespace Courtyard.Interaction;
 /// <summary>
 /// An object the player can interact with: what the prompt shows (a name key and two verbs), the
 /// story stages in which it exists, and the interaction its kind runs. Kinds whose behaviour
-/// belongs to another component hand over to it.
+/// belongs to another component hand over to it. One file per family of kinds.
 /// </summary>
 public sealed partial class ItemScript : Behaviour
 {
@@ -43,7 +42,9 @@ public sealed partial class ItemScript : Behaviour
     /// <summary>Optional picture (a dirt stain) whose opacity follows the hold progress.</summary>
     public Shape? sprite;
 
+    /// <summary>A sword item that is the katana hall's daily katana rather than a free sword.</summary>
     public bool checkByTime;
+
     public float lastKataBellTime;
 
     /// <summary>Game time of the last press-and-hold step.</summary>
@@ -55,6 +56,7 @@ public sealed partial class ItemScript : Behaviour
         Handlers.Add(nameof(DeactivateCollidersAndRigidbody), DeactivateCollidersAndRigidbody);
     }
 
+    // The stage gate, once, at the first frame.
     protected override void Start()
     {
         var stage = StageManager.Instance?.CurrentStage ?? CoreKeys.Stage.Get();
@@ -70,7 +72,8 @@ public sealed partial class ItemScript : Behaviour
 
     /// <summary>
     /// Runs the interaction of the item's kind. <paramref name="isPlayer"/> is false when a helper
-    /// student does the job; it only decides whether the job-done sound plays.
+    /// student does the job; it only decides whether the job-done sound plays. Every item and helper
+    /// shares the player's last interaction time, so nothing runs within half a second of anything.
     /// </summary>
     public void Interact(bool isPlayer)
     {
@@ -87,72 +90,17 @@ public sealed partial class ItemScript : Behaviour
         if (outline.IsAlive()) outline!.enabled = false;
     }
 
-    void RunKind(bool isPlayer)
-    {
-        switch (itemType)
-        {
-            case ItemType.Door:
-                GetComponent<DoorScript>()?.TryToOpen(false);
-                break;
-            case ItemType.Bed:
-                if (TouchpadFPSLook.Instance is { enabled: true })
-                {
-                    StartSequence(SleepSequence());
-                    FireEvent();
-                }
-                break;
-            case ItemType.MultipleTime:
-                FireEvent();
-                if (isPlayer) AudioManager.Instance?.Play_Audio_PressAndHoldMaintainDone();
-                gameObject.World.Destroy(gameObject);
-                break;
-            case ItemType.ManagerTable:
-                Courtyard.Office.ManagerTableScript.Instance?.TooglePlayer();
-                break;
-            case ItemType.Fan:
-                FireEvent();
-                break;
-            case ItemType.Sword when !checkByTime:
-                FPSHandRotator.Instance?.Switch_Hand(Hand_Type.Sword, false);
-                break;
-        }
-    }
-
     void FireEvent()
     {
         if (eventToInvokeWhenInteract.Calls.Count > 0) eventToInvokeWhenInteract.Invoke(gameObject.World);
     }
 
-    /// <summary>The dirt stain fades with the hold progress, never below 0.15.</summary>
-    public void UpdateSprite()
+    void DestroyObject()
     {
-        var ring = GameCanvas.Instance?.ImageToFill;
-        if (sprite == null || ring == null) return;
-        sprite.color = sprite.color.WithAlpha(Math.Max(0.15f, ring.fillAmount));
+        GetComponent<TakenOnce>()?.Taken();
+        gameObject.World.Destroy(gameObject);
     }
 
-    /// <summary>Bound to scene events: the object becomes an item again, with its colliders and body.</summary>
-    public void ActivateCollidersAndRigidbody()
-    {
-        transform.localScale = System.Numerics.Vector3.One;
-        foreach (var c in GetComponentsInChildren<Collider>(includeInactive: true)) c.enabled = true;
-        gameObject.tag = "Item";
-        if (GetComponent<Rigidbody>() is { } body)
-        {
-            body.isKinematic = false;
-            body.useGravity = true;
-        }
-    }
-
-    /// <summary>Bound to scene events: colliders off and no longer an item; the body held still.</summary>
-    public void DeactivateCollidersAndRigidbody()
-    {
-        foreach (var c in GetComponentsInChildren<Collider>(includeInactive: true)) c.enabled = false;
-        gameObject.tag = "Untagged";
-        if (GetComponent<Rigidbody>() is { } body)
-        {
-            body.isKinematic = true;
-            body.useGravity = false;
-        }
-    }
+    /// <summary>A refusal: a negative warning without shortcuts.</summary>
+    static void Refuse(WordIDs text) => GameCanvas.Instance?.Show_Warning_Not(Loc.Get(text), false, 0, false, false, 0);
 }

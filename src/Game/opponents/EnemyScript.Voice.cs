@@ -35,16 +35,7 @@ public sealed partial class EnemyScript
         var boxer = rivalType == RivalType.ArenaFighterBoris;
         if (boxer && type == SoundType.Realize) return board.audio_Boxer_Arena_Start;
         var male = boxer || gender != Gender.Female;
-        var clips = type switch
-        {
-            SoundType.Die => male ? board.Audios_DieMale : board.Audios_DieFemale,
-            SoundType.Hit => male ? board.Audios_HitMale : board.Audios_HitFemale,
-            SoundType.Realize => male ? board.Audios_RealizeMale : board.Audios_RealizeFemale,
-            SoundType.Block => male ? board.Audios_BlockMale : board.Audios_BlockFemale,
-            SoundType.GetDamage => male ? board.Audios_GetDamage_Male : board.Audios_GetDamage_Female,
-            SoundType.Swing => male ? board.Audios_SwingMale : board.Audios_SwingFemale,
-            _ => [],
-        };
+        var clips = board.Voices(type, !male);
         return clips.Length == 0 ? null : clips[Rng.Game.Range(0, clips.Length)];
     }
 }

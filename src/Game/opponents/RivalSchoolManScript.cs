@@ -7,7 +7,7 @@ namespace Courtyard.Opponents;
 /// A rival school's door defender. For now what the day clock needs: its school, whether it was
 /// beaten today, and its way back to its standing place.
 /// </summary>
-public sealed class RivalSchoolManScript : Behaviour
+public sealed partial class RivalSchoolManScript : Behaviour
 {
     public int SchoolIndex;
     public bool getHittedToday;
@@ -20,6 +20,9 @@ public sealed class RivalSchoolManScript : Behaviour
         standingPosition = transform.position;
         standingRotation = transform.rotation;
     }
+
+    /// <summary>The player speaks to the defender; the door fight comes with the rival schools.</summary>
+    public void Talk() => Engine.Logging.Debug.Log("RivalSchoolManScript: Talk; door fights come with the rival schools.");
 
     /// <summary>Back to the place the scene put it.</summary>
     public void Appear() => transform.SetPositionAndRotation(standingPosition, standingRotation);

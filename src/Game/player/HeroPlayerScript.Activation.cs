@@ -1,4 +1,5 @@
 using Courtyard.Core;
+using Courtyard.Town;
 using Courtyard.UI;
 
 namespace Courtyard.Player;
@@ -50,6 +51,10 @@ public sealed partial class HeroPlayerScript
         Health = TotalHealth;
         Stamina = TotalStamina;
         RefreshBars();
+        // The hands come back from their fall: free, and out of the state death left them in.
+        var hands = FPSHandRotator.Instance;
+        hands?.Switch_Hand(Hand_Type.Free, true);
+        hands?.FPS_Hand_Animator?.Rebind();
         // Movement itself (canMove) is the revival flow's to give back.
         if (firstPersonController != null) firstPersonController.enabled = true;
         if (characterController != null) characterController.enabled = true;
@@ -58,12 +63,15 @@ public sealed partial class HeroPlayerScript
     /// <summary>Hidden, the player is no target of anything that looks for "Player".</summary>
     public void ChangeTag(bool hide) => gameObject.tag = hide ? "Untagged" : "Player";
 
-    /// <summary>Getting off the old cart.</summary>
+    /// <summary>Getting off the old cart: back on his own feet, with the collider and hands the ride took.</summary>
     public void GoOutOldCart()
     {
         if (!isOnOldCart) return;
         transform.SetParent(null);
         isOnOldCart = false;
+        NPCManager.Instance?.SetOldCart_NPC_Speeds();
+        if (characterController != null) characterController.enabled = true;
+        if (HandsAnimator is { } hands) hands.enabled = true;
     }
 
     /// <summary>Whether the view may follow the mouse: alive, no panel open, the look on.</summary>

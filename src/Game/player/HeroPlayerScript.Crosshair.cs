@@ -1,6 +1,7 @@
 using System.Numerics;
 using Courtyard.Interaction;
 using Courtyard.Office;
+using Courtyard.Students;
 using Courtyard.UI;
 using Engine.Core;
 using Engine.Physics;
@@ -48,6 +49,8 @@ public sealed partial class HeroPlayerScript
             var item = info.gameObject.GetComponent<ItemScript>();
             if (item == null || !item.enabled || item.isInteracted || sitting) return false;
             if (current != null && !ReferenceEquals(current, item)) SetOutline(current, false);
+            // Only a registered student can be used; a candidate keeps the previous target.
+            if (info.gameObject.GetComponent<StudentScript>() is { currentStatus: not Status.Registered }) return false;
             InteractedItems = item;
             SetOutline(item, true);
             canvas?.Show_Warning(item, "");

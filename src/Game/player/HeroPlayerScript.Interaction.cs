@@ -25,9 +25,11 @@ public sealed partial class HeroPlayerScript
         var canvas = GameCanvas.Instance;
         var mode = AdvancedGameManager.Instance?.CurrentMode ?? Mode.Free;
         if (canvas is { isPaused: true } || mode == Mode.InMechanicSelecting || IsDead) return;
+        FightKeys(mode);
         DropLostTarget();
         if (!CrosshairTest()) return;
         if (!PrimaryVerb(mode)) return;
+        SecondaryVerb();
         DeskButton();
         SwordAndStarPresses(mode);
     }
@@ -177,6 +179,11 @@ public sealed partial class HeroPlayerScript
             // Stars fly only in the star game, which counts them; a press there keeps them 2 s apart.
             case Hand_Type.NinjaStar when mode == Mode.ThrowingStar && now > lastThrowingStarTime + 2f:
                 lastThrowingStarTime = now;
+                var game = Story.ThrowingStarMaster.Instance;
+                if (game == null || game.throwingIndex >= game.totalStarCount) break;
+                game.throwingIndex++;
+                game.UpdateStarImages();
+                hands.FPS_Hand_Animator?.SetTrigger("ThrowStar");
                 break;
         }
     }

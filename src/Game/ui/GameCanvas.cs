@@ -25,6 +25,7 @@ public sealed partial class GameCanvas : Behaviour
         Handlers.Add("Hide_GameUI", Hide_GameUI);
         Handlers.Add("Hide_Level2", Hide_Level2);
         Handlers.Add("Show_AmcaWarning", Show_AmcaWarning);
+        Handlers.Add(nameof(Show_GetOffCart), Show_GetOffCart);
     }
 
     protected override void Start() => ShowSchoolFiguresByStage();

@@ -70,4 +70,19 @@ public class AnimationTests
         Assert.False(anim.isPlaying);
         Assert.Equal(1, game.Log.Count("'Door' has no animation clip 'Slam'."));
     }
+
+    [Fact]
+    public void A_looping_clip_starts_over_at_its_end_and_a_linear_one_moves_evenly()
+    {
+        var anim = game.Object("Fan").AddComponent<Clips>();
+        anim.AddClip(new AnimationClip("Slide", 1f) { loop = true, linear = true }.Key(0, Vector3.Zero, Closed).Key(1, OpenPosition, Closed));
+        anim.Play("Slide");
+        game.Advance(0.25f);
+        Assert.InRange(anim.transform.localPosition.Z, 0.45f, 0.55f);
+        game.Advance(1f);
+        Assert.True(anim.isPlaying);
+        Assert.InRange(anim.transform.localPosition.Z, 0.45f, 0.6f);
+        anim.Stop();
+        Assert.False(anim.isPlaying);
+    }
 }

@@ -46,6 +46,14 @@ public class HostOptionsTests
         Assert.Equal(Path.GetFullPath("out/shot.png"), o.Screenshot);
     }
 
+    [Fact]
+    public void The_render_benchmark_takes_its_figure_count_and_a_scene()
+    {
+        var o = Parse("--bench-render 400 --scene 91").Options!;
+        Assert.Equal((400, 91), (o.BenchRender, o.Scene));
+        Assert.Null(Parse("").Options!.BenchRender);
+    }
+
     [Theory]
     [InlineData("--seed", "--seed needs a value.")]
     [InlineData("--data-dir --headless", "--data-dir needs a value.")]
@@ -58,6 +66,9 @@ public class HostOptionsTests
     [InlineData("--headless --screenshot a.png", "--screenshot needs a window")]
     [InlineData("--windowed --fullscreen", "cannot be used together")]
     [InlineData("--headless=yes", "--headless takes no value.")]
+    [InlineData("--bench-render lots", "--bench-render needs a number of figures from 0 to 5000")]
+    [InlineData("--bench-render 5001", "--bench-render needs a number of figures from 0 to 5000")]
+    [InlineData("--headless --bench-render 10", "--bench-render times the window")]
     [InlineData("--bogus", "Unknown option '--bogus'.")]
     [InlineData("town", "Unexpected argument 'town'.")]
     public void Bad_options_are_named(string line, string message)

@@ -14,7 +14,9 @@ public class CursorCaptureTests
     [InlineData("- | esc | panel | -", "C F F C")] // a panel in between ends the release
     [InlineData("down | esc,down | - | down | - | -", "C F F Fh F C")] // a press held through Esc is not the capturing click
     [InlineData("- | away | - | down", "C F C C")] // focus alone brings the capture back
-    [InlineData("panel | panel,esc | -", "F F C")]
+    [InlineData("panel | panel,esc | -", "F F F")] // Esc that closes a panel (the pause page) keeps the mouse for the interface
+    [InlineData("- | esc | panel | panel,esc | - | down | - | -", "C F F F F Fh F C")]
+    [InlineData("panel | panel,esc | panel | -", "F F F C")] // another frame of the panel after that Esc ends it
     public void Esc_frees_the_cursor_and_a_click_captures_it_again_without_reaching_the_game(string frames, string expected)
     {
         var capture = new CursorCapture();

@@ -35,6 +35,31 @@ public class ScreenRayTests
         Assert.Equal(cam.fieldOfView / 2, angle, 2);
     }
 
+    [Theory]
+    [InlineData(960f, 540f)]
+    [InlineData(0f, 0f)]
+    [InlineData(1700f, 900f)]
+    public void A_point_on_a_screen_ray_projects_back_to_that_screen_point_and_its_reflection_behind_the_camera_lands_there_too(float sx, float sy)
+    {
+        var s = new PhysicsScene();
+        var go = new GameObject(s.World, "Cam");
+        go.transform.position = new Vector3(1, 2, 3);
+        go.transform.eulerAngles = new Vector3(10, 70, 0);
+        var cam = go.AddComponent<Camera>();
+        var ray = cam.ScreenPointToRay(new Vector2(sx, sy), 1920, 1080);
+
+        var ahead = cam.WorldToViewportPoint(ray.origin + ray.direction * 5, 1920f / 1080);
+        Assert.Equal(sx / 1920, ahead.X, 3);
+        Assert.Equal(1 - sy / 1080, ahead.Y, 3);
+        Assert.True(ahead.Z > 3);
+
+        // Through the camera to the other side: the projection turns over onto the same point.
+        var behind = cam.WorldToViewportPoint(go.transform.position - (ray.origin + ray.direction * 5 - go.transform.position), 1920f / 1080);
+        Assert.Equal(sx / 1920, behind.X, 3);
+        Assert.Equal(1 - sy / 1080, behind.Y, 3);
+        Assert.True(behind.Z < -3);
+    }
+
     [Fact]
     public void The_crosshair_ray_finds_what_the_camera_looks_at()
     {

@@ -50,4 +50,27 @@ public class ParticleTests
         Assert.Equal(Snapshot(ea), Snapshot(eb));
         Assert.Equal(new TestGame().Runtime.Rng.Value, a.Runtime.Rng.Value);
     }
+
+    [Fact]
+    public void A_shower_starts_its_particles_over_its_box_and_throws_them_all_one_way()
+    {
+        var g = new TestGame();
+        var go = g.Object("Rain");
+        go.transform.position = new Vector3(0, 10, 0);
+        var rain = go.AddComponent<ParticleEffect>(e =>
+        {
+            e.count = 200;
+            e.maxParticles = 400;
+            e.gravity = 0;
+            e.drag = 0;
+            e.speed = 5;
+            e.throwDirection = new Vector3(0, -2, 0);
+            e.emitBox = new Vector3(20, 0, 10);
+        });
+        rain.Play();
+        var start = rain.Particles.ToArray();
+        Assert.All(start, p => Assert.True(MathF.Abs(p.position.X) <= 10 && MathF.Abs(p.position.Z) <= 5 && p.position.Y == 10, p.position.ToString()));
+        Assert.True(start.Max(p => p.position.X) - start.Min(p => p.position.X) > 15);
+        Assert.All(start, p => Assert.True(p.velocity.X == 0 && p.velocity.Z == 0 && p.velocity.Y < 0));
+    }
 }

@@ -96,8 +96,31 @@ public class FigureTests
     [InlineData("Die1", "fall")]
     [InlineData("run", "walk")]
     [InlineData("sitting", "idle")]
+    [InlineData("Tipsy-Walk_2", "tipsy-walk")]
+    [InlineData("tipsy_idle", "tipsy")]
     public void Pose_names_pick_their_family_by_keyword(string pose, string family)
     {
         Assert.Equal(FigurePoses.Sample(family, 0.4f), FigurePoses.Sample(pose, 0.4f));
+    }
+
+    [Fact]
+    public void A_weighted_upper_layer_poses_the_arms_and_head_while_the_base_layer_keeps_the_legs()
+    {
+        var (game, f) = Make();
+        var controller = AnimatorControllers.Parse("""
+            { "parameters": { "floats": { "Speed": 1 } },
+              "layers": [ { "name": "Base", "defaultState": "walk", "states": [ { "name": "walk", "length": 1, "loop": true } ] },
+                          { "name": "Upper", "weight": 0, "defaultState": "fret", "states": [ { "name": "fret", "length": 1, "loop": true } ] } ] }
+            """, "layered");
+        var animator = f.gameObject.AddComponent<Animator>(a => a.runtimeAnimatorController = controller);
+        game.Advance(0.25f);
+        var t = animator.GetCurrentAnimatorStateInfo(0).poseTime;
+        Assert.Equal(FigurePoses.Walk(t), FigurePose.Of(f, 0));
+
+        animator.SetLayerWeight(1, 1);
+        var pose = FigurePose.Of(f, 0);
+        var fret = FigurePoses.Fret(animator.GetCurrentAnimatorStateInfo(1).poseTime);
+        Assert.Equal((fret.RightArm, fret.LeftArm, fret.Head), (pose.RightArm, pose.LeftArm, pose.Head));
+        Assert.Equal((FigurePoses.Walk(t).LeftLeg, FigurePoses.Walk(t).Lean), (pose.LeftLeg, pose.Lean));
     }
 }

@@ -8,14 +8,16 @@ namespace Game.Tests.Data;
 public class EnglishTextTests
 {
     [Fact]
-    public void Every_word_id_has_an_English_text_and_every_English_key_is_a_word_id_a_story_text_or_an_equipment_kind()
+    public void Every_word_id_and_prompt_verb_has_an_English_text_and_every_English_key_is_one_of_them_a_story_text_or_an_equipment_kind()
     {
         var rt = new Runtime();
         var loc = GameText.Install(rt, GameAssembly.DataDirectory);
 
         Assert.Same(loc, rt.GetService<Localisation>());
         Assert.DoesNotContain(rt.Log.Lines, l => l.Level != LogLevel.Info);
-        var names = Enum.GetNames<WordIDs>();
+        // The prompt's verbs are looked up by their member names; None is never shown.
+        var verbs = Enum.GetNames<Courtyard.Interaction.InteractionType>().Where(v => v != "None");
+        var names = Enum.GetNames<WordIDs>().Concat(verbs).ToArray();
         var english = loc.KeysOf(SupportedLanguages.English);
         var untexted = names.Where(n => !loc.TryGet(n, out var text) || string.IsNullOrWhiteSpace(text)).ToArray();
         var storyKeys = Courtyard.Story.StoryData.Load(GameAssembly.DataDirectory).TextKeys.ToHashSet();
@@ -23,7 +25,7 @@ public class EnglishTextTests
         storyKeys.UnionWith(Courtyard.Equipment.EquipmentCatalog.Load(Path.Combine(GameAssembly.DataDirectory, Courtyard.Equipment.EquipmentCatalog.FileName)).Select(k => k.Name));
         var unknown = english.Where(k => !names.Contains(k) && !storyKeys.Contains(k)).ToArray();
         Assert.True(untexted.Length == 0, "No English text for: " + string.Join(", ", untexted));
-        Assert.True(unknown.Length == 0, "en.json keys that are neither a word id nor a story text: " + string.Join(", ", unknown));
+        Assert.True(unknown.Length == 0, "en.json keys that are neither a word id, a verb nor a story text: " + string.Join(", ", unknown));
     }
 
     [Fact]

@@ -23,6 +23,19 @@ public class MoveDataTests
         Assert.Contains(data.Moves, m => m.ObjectiveId != 0);
     }
 
+    [Fact]
+    public void Every_move_is_a_clip_of_the_hands_that_lands_a_hit()
+    {
+        var hands = Engine.Animation.AnimatorControllers.Load(Path.Combine(GameAssembly.DataDirectory, "animation")).Get("hands");
+        var states = hands.Layers[0].States;
+        foreach (var move in MoveCatalog.Parse(Shipped, MoveCatalog.FileName).Moves)
+        {
+            Assert.Equal(Engine.Animation.AnimatorParameterType.Trigger, hands.GetParameter(move.AnimationId)?.Type);
+            var clip = Assert.Single(states, st => st.Name == move.AnimationId);
+            Assert.Contains(clip.Events, e => e.Name is "Hit" or "HitAduket");
+        }
+    }
+
     // patch: "field=json" sets a field of move 0; "twin" repeats move 0's name in move 1.
     [Theory]
     [InlineData("colour=1", "moves.json|colour")]

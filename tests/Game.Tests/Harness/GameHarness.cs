@@ -147,6 +147,13 @@ public sealed class GameHarness
         return taken;
     }
 
+    /// <summary>Routes one reading of the devices as the window does (interface first, then the game's input), then steps a frame.</summary>
+    public void Read(DeviceReading reading)
+    {
+        using (Runtime.Enter()) router.Route(Runtime, reading, Delta);
+        Frames(1);
+    }
+
     public int LogCount(string fragment) => Runtime.Log.Count(fragment);
 
     // ---- the saved currency form, computed independently of the game's code ----

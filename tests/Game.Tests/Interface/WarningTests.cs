@@ -43,7 +43,7 @@ public class WarningTests
     }
 
     // reason, price, gems held, the student ("here", "dismissed", "destroyed", "none"), helpers already,
-    // -> gems left, the effect applied, the warning then shown (a word id, "question" or "" for none),
+    // -> gems left, the effect applied, the warning then shown (a word id, its XXX the student's name; "question" or "" for none),
     //    the insufficient-gems panel open, the reason afterwards
     public static TheoryData<HCReason, int, int, string, int, int, bool, string, bool, HCReason> GemPresses => new()
     {
@@ -51,7 +51,7 @@ public class WarningTests
         { HCReason.AssigningGrasshopper, 1, 3, "here", 5, 3, false, nameof(WordIDs.Warning_GrasshopperMax), false, HCReason.AssigningGrasshopper },
         { HCReason.AssigningGrasshopper, 1, 3, "dismissed", 0, 3, false, nameof(WordIDs.Warning_StudentGone), false, HCReason.None },
         { HCReason.AssigningGrasshopper, 1, 0, "here", 0, 0, false, "question", true, HCReason.AssigningGrasshopper },
-        { HCReason.FastHealingInjuredTournament, 2, 2, "here", 0, 0, true, "question", false, HCReason.None },
+        { HCReason.FastHealingInjuredTournament, 2, 2, "here", 0, 0, true, nameof(WordIDs.Relived), false, HCReason.None },
         { HCReason.FastHealingInjuredTournament, 2, 5, "destroyed", 0, 5, false, nameof(WordIDs.Warning_StudentGone), false, HCReason.None },
         { HCReason.FastHealingInjuredTournament, 2, 5, "none", 0, 5, false, nameof(WordIDs.Warning_StudentGone), false, HCReason.None },
         { HCReason.ShorteningArenaFightTime, 2, 3, "none", 0, 1, true, nameof(WordIDs.Warning_TournamentZamani), false, HCReason.None },
@@ -87,7 +87,7 @@ public class WarningTests
             _ => false,
         };
         Assert.Equal(applied, effect);
-        Assert.Equal(shown is "" or "question" ? shown : Loc.Get(Enum.Parse<WordIDs>(shown)), Shown(game));
+        Assert.Equal(shown is "" or "question" ? shown : Loc.Get(Enum.Parse<WordIDs>(shown)).Replace("XXX", target?.Name), Shown(game));
         Assert.Equal(notEnough, game.Widget<Panel>("Panel_NotEnough").activeSelf);
         if (notEnough) Assert.Equal("You need 1 more gems.", game.Widget<Text>("Text_Description").text);
         Assert.Equal(reasonAfter, canvas.currentWarningReason);

@@ -38,12 +38,20 @@ public class FightTests
     {
         var game = FightKit.Empty();
         var player = game.Player();
-        ScriptedInput.For(game.Runtime).Hold(KeyCode.G);
+        var input = ScriptedInput.For(game.Runtime);
+        input.Press(KeyCode.F);
         var fighter = game.Fighter(new Vector3(0, 0, 3), e => e.realizeBeforeAttack = false);
         var full = player.Health;
+        var frames = 0;
+        // The guard stays up 0.6 s after each block, so the block is pressed again and again.
+        bool Blocking(Func<bool> until)
+        {
+            if (frames++ % 30 == 0) input.Press(InputNames.Fire2);
+            return until();
+        }
 
-        Assert.True(game.Until(() => fighter.anim!.IsInState("Blocked"), 30f), "a strike was blocked");
-        game.Advance(10);
+        Assert.True(game.Until(() => Blocking(() => fighter.anim!.IsInState("Blocked")), 30f), "a strike was blocked");
+        game.Until(() => Blocking(() => false), 10);
         Assert.True(player.isBlocking);
         Assert.Equal(full, player.Health);
     }
@@ -78,6 +86,15 @@ public class FightTests
 
         if (sword) fighter.HitSword();
         else fighter.Hit();
+        // An unguarded student may still raise its guard at the blow (one time in three): strike again once it is down.
+        for (var tries = 0; student != null && !guarded && !sword && !flip && student.isBlocking && tries < 20; tries++)
+        {
+            Assert.Equal(before, Health());
+            Assert.True(fighter.anim!.GetTrigger(EnemyScript.BlockedTrigger));
+            fighter.anim.ResetTrigger(EnemyScript.BlockedTrigger);
+            game.Advance(Courtyard.Students.StudentScript.GuardSeconds + 0.1f);
+            fighter.Hit();
+        }
 
         Assert.Equal(damage, before - Health());
         Assert.Equal(bounces, fighter.anim!.GetTrigger(EnemyScript.BlockedTrigger));

@@ -108,6 +108,27 @@ public class CrosshairTests
     }
 
     [Fact]
+    public void A_tap_of_the_interact_key_shorter_than_a_frame_still_opens_the_home_door()
+    {
+        var game = PlayerKit.Town();
+        var door = game.Find("Door_Home")!;
+        var doorway = door.GetComponent<BoxCollider>()!.bounds.center;
+        game.Place(new Vector3(doorway.X, 0.05f, doorway.Z - 1.2f), 0);
+        game.LookAt(doorway);
+        // Interactions wait half a second from the last one (the start counts as one).
+        game.Advance(0.6f);
+
+        // Down and up again between two readings of the window: E is not held when it reads.
+        var tapped = new DeviceReading();
+        tapped.Tap(KeyCode.E);
+        game.Read(tapped);
+        game.Read(new DeviceReading());
+        game.Frames(2);
+
+        Assert.True(door.GetComponent<DoorScript>()!.isOpened);
+    }
+
+    [Fact]
     public void An_item_switched_off_under_the_crosshair_is_dropped_and_a_later_release_runs_nothing()
     {
         var game = PlayerKit.Town();
@@ -159,6 +180,44 @@ public class CrosshairTests
         game.Advance(2f);
         Assert.Equal(1, fired());
         Assert.Equal(1, game.Get<Dusklore.AudioManager>().Played.Count(p => p.Clip == "Audio_PressAndHoldMaintainDone"));
+    }
+
+    [Theory]
+    [InlineData(Courtyard.Students.Status.InQueue, false)]
+    [InlineData(Courtyard.Students.Status.Registered, true)]
+    public void Only_a_registered_student_takes_the_crosshair_and_a_candidate_leaves_the_previous_target(Courtyard.Students.Status status, bool taken)
+    {
+        var game = PlayerKit.Town();
+        game.Place(Feet, 90);
+        var (before, _) = game.Item(Ahead(1.2f) + new Vector3(0, 0, 1.2f));
+        game.LookAt(Ahead(1.2f) + new Vector3(0, 0, 1.2f));
+        game.Sight();
+        Assert.Same(before, game.Hero().InteractedItems);
+
+        var (student, _) = game.Item(Ahead(1.5f), ItemType.Student);
+        student.gameObject.AddComponent<Courtyard.Students.StudentScript>(s => s.currentStatus = status);
+        game.LookAt(Ahead(1.5f));
+        game.Sight();
+
+        Assert.Same(taken ? student : before, game.Hero().InteractedItems);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void A_hold_job_without_a_duration_finishes_in_one_step(int duration)
+    {
+        var game = PlayerKit.Town();
+        game.Place(Feet, 90);
+        var (item, fired) = game.Item(Ahead(1.5f), ItemType.MultipleTime);
+        item.gameObject.AddComponent<ItemToMaintainScript>(j => j.duration = duration);
+        game.Sight();
+        game.Advance(0.5f);
+
+        game.Input().Hold(InputNames.Interact);
+        game.Advance(0.3f);
+        Assert.Equal(1, fired());
+        Assert.False(float.IsNaN(game.Widget<Image>("ImageToFill").fillAmount));
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public class VitalsTests
     }
 
     [Fact]
-    public void The_killing_hit_ends_at_zero_and_after_the_game_over_wait_the_player_wakes_at_home()
+    public void The_killing_hit_ends_at_zero_and_the_restart_at_home_wakes_the_player_there()
     {
         var game = Town();
         var hero = game.Hero();
@@ -129,7 +129,11 @@ public class VitalsTests
         Assert.Equal(0f, hero.Health);
         Assert.Equal(1, game.LogCount("GameCanvas: game over"));
 
+        // The game-over panel holds the player until he is revived or restarts at home.
         game.Advance(0.2f);
+        Assert.True(canvas.isGameOver && canvas.Panel_GameOver!.activeSelf);
+        canvas.StartFromHome();
+        game.Advance(GameCanvas.StartFromHomeWait + 0.05f);
         var home = game.Manager.HomeRevivePoint!.position;
         Assert.Equal((100f, false, true, 0), (hero.Health, canvas.isGameOver, game.Look().enabled, game.Prefs.GetInt("Died", 1)));
         Assert.True(System.Numerics.Vector3.Distance(home, hero.transform.position) < 0.1f);

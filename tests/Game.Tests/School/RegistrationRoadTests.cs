@@ -69,11 +69,12 @@ public class RegistrationRoadTests
         Assert.Equal(1, p.GetInt("Student_Count"));
         Assert.Equal(RoadKit.StartingCoins + fee, GameInfo.GetMoney(0));
 
-        // Registered, the place at the desk is given up, and the student's first decision comes at
-        // once: with no equipment placed it walks off instead of staying in the hall.
+        // Registered, the place at the desk is given up; the student's first decision comes when
+        // due: with no equipment placed it walks off instead of staying in the hall.
         game.Advance(StudentScript.HallWalkDelay + StudentScript.QueueMovesAfterHall + 0.2f);
         Assert.Equal(Status.Registered, applicant.currentStatus);
-        Assert.Null(desk.Queue1.StudentCandidate);
+        Assert.Null(desk.PlaceOf(applicant));
+        game.Advance(MathF.Max(0f, applicant.LastDecisionTime + applicant.DecisionPeriod - Engine.Timing.Time.time) + 1f);
         Assert.True(applicant.hasPath);
         Assert.NotSame(manager.StudentHallPoint, applicant.target);
 

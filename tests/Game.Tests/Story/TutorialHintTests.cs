@@ -29,9 +29,12 @@ public class TutorialHintTests
         Assert.Equal(["Sifu"], pointer.PointedTargetList.Select(t => t.name));
         Assert.False(rows[0].Button_Hint!.activeSelf);
         Assert.Equal(TutorialManager.ArrowStartSize, pointer.size);
+        // Turned away from the marker, so its arrow shows at the screen's edge.
+        var away = 2 * game.Position() - game.Find("Sifu")!.transform.position;
+        game.LookAt(new System.Numerics.Vector3(away.X, game.Position().Y + 1.7f, away.Z));
         game.Advance(2.1f);
         Assert.Equal(TutorialManager.ArrowSize, pointer.size, 0.5f);
-        Assert.True(game.Widget<Text>("TargetPointer_Arrow").activeSelf);
+        Assert.True(game.Widget<Image>("TargetPointer_Arrow").activeSelf);
 
         Assert.True(Engine.UI.Canvas.Of(game.World).Click(rows[1].Button_Hint!));
         Assert.Equal(1, game.LogCount("hint for tutorial step 2"));
@@ -40,6 +43,6 @@ public class TutorialHintTests
         tutorials.DoneTutorial(1);
         game.Frames(1);
         Assert.Empty(pointer.PointedTargetList); // the step's marker goes with it
-        Assert.False(game.Widget<Text>("TargetPointer_Arrow").activeSelf);
+        Assert.False(game.Widget<Image>("TargetPointer_Arrow").activeSelf);
     }
 }

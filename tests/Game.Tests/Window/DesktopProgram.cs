@@ -101,6 +101,17 @@ public sealed class XvfbFactAttribute : FactAttribute
 {
     public XvfbFactAttribute()
     {
-        if (!DesktopProgram.OnPath("xvfb-run")) Skip = "xvfb-run is not installed (bash scripts/setup-linux.sh installs it).";
+        if (!DesktopProgram.OnPath("xvfb-run")) Skip = XvfbMissing;
+    }
+
+    public const string XvfbMissing = "xvfb-run is not installed (bash scripts/setup-linux.sh installs it).";
+}
+
+/// <summary>A table of cases that need Xvfb; skipped where xvfb-run is not installed.</summary>
+public sealed class XvfbTheoryAttribute : TheoryAttribute
+{
+    public XvfbTheoryAttribute()
+    {
+        if (!DesktopProgram.OnPath("xvfb-run")) Skip = XvfbFactAttribute.XvfbMissing;
     }
 }

@@ -63,6 +63,46 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(Colours(image) > 1, "the screenshot is one flat colour " + image[0, 0]);
     }
 
+    /// <summary>The mean colour of a band of rows, from one fraction of the height to another.</summary>
+    static (double r, double g, double b) Band(PngImage image, double from, double to)
+    {
+        double r = 0, g = 0, b = 0;
+        var n = 0;
+        for (var y = (int)(from * image.Height); y < (int)(to * image.Height); y += 2)
+            for (var x = 0; x < image.Width; x += 4)
+            {
+                var p = image[x, y];
+                (r, g, b, n) = (r + p.r, g + p.g, b + p.b, n + 1);
+            }
+        return (r / n, g / n, b / n);
+    }
+
+    static double Apart((double r, double g, double b) a, (double r, double g, double b) b) =>
+        Math.Abs(a.r - b.r) + Math.Abs(a.g - b.g) + Math.Abs(a.b - b.b);
+
+    // The render benchmark's path ends facing the school's door: sky above its roof, its front, the street below.
+    [XvfbTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_town_by_day_and_by_night_reads_as_sky_walls_and_street_in_many_shades(bool night)
+    {
+        Directory.CreateDirectory(dir);
+        if (night) File.WriteAllText(Path.Combine(dir, "settings.json"), """{"ints": {}, "floats": {"Time": 80000}, "strings": {}}""");
+        var image = Shoot("--bench-render", "0");
+
+        var colours = new HashSet<(byte, byte, byte)>();
+        for (var y = 0; y < image.Height; y += 4)
+            for (var x = 0; x < image.Width; x += 4)
+                colours.Add(image[x, y]);
+        var (sky, wall, street) = (Band(image, 0, 0.05), Band(image, 0.3, 0.45), Band(image, 0.93, 1));
+        var seen = $"{colours.Count} colours; sky {sky}, wall {wall}, street {street}";
+        // The flat-shaded town of one colour per wall gave some fifteen.
+        Assert.True(colours.Count > 500, "the picture is flat: " + seen);
+        Assert.True(Apart(sky, wall) > 40 && Apart(wall, street) > 40 && Apart(sky, street) > 40, "the regions look alike: " + seen);
+        if (night) Assert.True(sky.r + sky.g + sky.b < 60, "the night sky is not dark: " + seen);
+        else Assert.True(sky.b > sky.r + 40, "the day sky is not blue: " + seen);
+    }
+
     [XvfbFact]
     public void The_preview_scene_is_not_mirrored_and_is_lit()
     {

@@ -22,6 +22,28 @@ public sealed class RendererMaterial
         foreach (var n in numberProperties) numbers[n] = 0;
     }
 
+    /// <summary>The shader it is drawn with, by name; empty for the standard one.</summary>
+    public string shader = "";
+
+    /// <summary>Where its main texture starts; texture animations scroll it.</summary>
+    public System.Numerics.Vector2 mainTextureOffset;
+
+    /// <summary>Gives it one more colour property, while it is being made.</summary>
+    public RendererMaterial WithColor(string name, Color value)
+    {
+        colours[name] = value;
+        return this;
+    }
+
+    /// <summary>A copy with the same properties, values and shader, and no listeners.</summary>
+    public RendererMaterial Clone()
+    {
+        var copy = new RendererMaterial(color, [.. numbers.Keys]) { shader = shader, mainTextureOffset = mainTextureOffset };
+        foreach (var (name, value) in colours) copy.colours[name] = value;
+        foreach (var (name, value) in numbers) copy.numbers[name] = value;
+        return copy;
+    }
+
     /// <summary>Raised after a property changed, with its name.</summary>
     public event Action<string>? Changed;
 

@@ -11,49 +11,59 @@ using GameInput = Engine.Input.Input;
 namespace Courtyard.Scenes.FightTest;
 
 /// <summary>
-/// The fight-test courtyard's own inputs until the player's attacks exist: hold the right mouse
-/// button (or G) to keep the guard up, F (or the left button) to strike the fighter in front, K to
-/// strike it dead, T to look at the fighter after the player. It also starts the player at once, without
-/// the town's wake-up.
+/// The fight-test courtyard's own keys beside the player's fight controls: K strikes the fighter
+/// in front dead, T looks at the fighter after the player. It also starts the player at once,
+/// without the town's wake-up.
 /// </summary>
 public sealed class FightTestControls : Behaviour
 {
-    public const int StrikeDamage = 20;
     public const int KillingDamage = 1000;
-    public const float StrikeReach = 2.5f;
     public const float KillReach = 4f;
 
     /// <summary>How far ahead a fighter must stand to be struck (cosine of the half angle).</summary>
     const float InFront = 0.4f;
 
+    /// <summary>Moves the courtyard's player knows from the start, beside the first one.</summary>
+    public static readonly string[] Learned = ["Roundhouse Kick", "Spirit Palm", "Flying Kick"];
+
+    /// <summary>What slots 2 and 3 hold when the courtyard's save has nothing there.</summary>
+    static readonly string[] SlotMoves = ["Roundhouse Kick", "Spirit Palm"];
+
     public Text? help;
 
     protected override void Start()
     {
+        FillSlots();
         var manager = AdvancedGameManager.Instance;
         if (manager == null) return;
         manager.DailyStart();
         manager.GameCanvasMain?.SetActive(true);
     }
 
+    // Every slot has a move to try; a slot the player filled keeps his choice.
+    static void FillSlots()
+    {
+        var moves = MoveManager.Instance;
+        if (moves == null) return;
+        for (var i = 0; i < SlotMoves.Length; i++)
+        {
+            var slot = i + 1;
+            if (moves.SelectedMoves[slot] != null) continue;
+            var card = Array.Find(moves.InBrains, c => c.Name == SlotMoves[i]);
+            if (card is not { HasLearnt: true }) continue;
+            moves.currentSelectedOgreti = card;
+            moves.AddToMoveSlot(slot);
+        }
+        moves.currentSelectedOgreti = null;
+        moves.LoadMoveSlotsInFightInfo();
+    }
+
     protected override void Update()
     {
         var player = HeroPlayerScript.Instance;
         if (player == null || player.IsDead) return;
-        player.isBlocking = GameInput.GetButton(InputNames.Fire2) || GameInput.GetKey(KeyCode.G);
         if (GameInput.GetKeyDown(KeyCode.T)) LookAtNearest(player);
         if (GameInput.GetKeyDown(KeyCode.K)) StrikeDead(player);
-        else if (GameInput.GetKeyDown(KeyCode.F) || GameInput.GetButtonDown(InputNames.Fire1)) Strike(player, StrikeDamage, StrikeReach);
-    }
-
-    /// <summary>The player's strike on the nearest living fighter in front within reach, by the rule every fight follows.</summary>
-    public static HitOutcome? Strike(HeroPlayerScript player, int damage, float reach)
-    {
-        var fighter = Facing(player, reach);
-        if (fighter == null) return null;
-        var outcome = HitContract.Strike(fighter, player.transform, damage);
-        if (outcome == HitOutcome.Landed) AdvancedGameManager.Instance?.ShowHitParticle(fighter.transform);
-        return outcome;
     }
 
     /// <summary>A blow no guard takes: the fighter in front falls, unless it is in a move that takes no hits at all.</summary>
@@ -103,7 +113,7 @@ public sealed class FightTestControls : Behaviour
     public static Text HelpText(Widget parent)
     {
         var text = parent.Add(new Text("Text_FightTestHelp",
-            "Fight test — hold right mouse or G: guard · F or left mouse: strike · K: strike dead · T: look at the fighter after you")
+            "Fight test — F: fists up or down · left mouse or 1-3: strike with a slot · right mouse: block · K: strike dead · T: look at the fighter after you")
         {
             fontSize = 28,
             color = new Color(1, 1, 1, 0.9f),

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Courtyard.Core;
 using Courtyard.Opponents;
+using Courtyard.Player;
 using Courtyard.Students;
 using Engine.Animation;
+using Engine.Audio;
 using Engine.Core;
 using Engine.Navigation;
 using Engine.Physics;
@@ -23,6 +25,10 @@ internal static class FightTestPeople
     static readonly Color Black = new(0.1f, 0.1f, 0.12f);
     static readonly Color ThiefGrey = new(0.28f, 0.28f, 0.32f);
 
+    /// <summary>The rival school's pair: the patroller and the squad leader with his sword.</summary>
+    public static readonly FighterLook PatrollerLook = new(Patroller, Gender.Female, White, Black, 1.68f);
+    public static readonly FighterLook SwordsmanLook = new(Swordsman, Gender.Male, White, Black, 1.8f);
+
     // The patroller's round in the west half: from its south end it sees the player's start.
     static readonly Vector3[] PatrolRound = [new(-9, 0, 9), new(-2, 0, 10), new(-4, 0, 5), new(-9, 0, 2)];
 
@@ -37,7 +43,7 @@ internal static class FightTestPeople
             points.Add(point.transform);
         }
 
-        FighterBuilder.Build(world, new FighterLook(Patroller, Gender.Female, White, Black, 1.68f), PatrolRound[0], 90, FightTestScene.PeopleLayer,
+        FighterBuilder.Build(world, PatrollerLook, PatrolRound[0], 90, FightTestScene.PeopleLayer,
             equip: go => go.AddLoot(Loot.MoneyBag(25)), configure: e =>
             {
                 e.layerToDetect = detect;
@@ -47,7 +53,7 @@ internal static class FightTestPeople
                 e.SchoolIndex = 0;
             });
 
-        var leader = FighterBuilder.Build(world, new FighterLook(Swordsman, Gender.Male, White, Black, 1.8f), new Vector3(9, 0, 9), 210,
+        var leader = FighterBuilder.Build(world, SwordsmanLook, new Vector3(9, 0, 9), 210,
             FightTestScene.PeopleLayer, armed: true, equip: go => go.AddLoot(Loot.MoneyBag(40)), configure: e =>
             {
                 e.layerToDetect = detect;
@@ -69,13 +75,14 @@ internal static class FightTestPeople
             });
     }
 
-    public static void Students(World world)
+    /// <summary>Two students of the player's school; each knows the given moves.</summary>
+    public static void Students(World world, OgretiScript[] moves)
     {
-        Student(world, "Student_Aiko", new Vector3(10, 0, -6), -40, new Color(0.2f, 0.35f, 0.75f), new Color(0.95f, 0.8f, 0.15f), 1.66f, 0);
-        Student(world, "Student_Ren", new Vector3(11, 0, -2), -70, new Color(0.2f, 0.35f, 0.75f), new Color(0.2f, 0.6f, 0.25f), 1.78f, 1);
+        Student(world, "Student_Aiko", new Vector3(10, 0, -6), -40, new Color(0.2f, 0.35f, 0.75f), new Color(0.95f, 0.8f, 0.15f), 1.66f, 0, moves);
+        Student(world, "Student_Ren", new Vector3(11, 0, -2), -70, new Color(0.2f, 0.35f, 0.75f), new Color(0.2f, 0.6f, 0.25f), 1.78f, 1, moves);
     }
 
-    static void Student(World world, string name, Vector3 at, float yaw, Color suit, Color belt, float height, int index)
+    internal static StudentScript Student(World world, string name, Vector3 at, float yaw, Color suit, Color belt, float height, int index, OgretiScript[] moves)
     {
         var go = new GameObject(world, name) { tag = EnemyScript.StudentTag, layer = FightTestScene.PeopleLayer };
         go.transform.SetPositionAndRotation(at, Euler.FromEuler(0, yaw, 0));
@@ -85,21 +92,30 @@ internal static class FightTestPeople
             f.beltColor = belt;
             f.height = height;
         });
-        var controller = HumanoidController.Load(world, "The fight-test courtyard");
+        var controller = StudentController.Load(world, "The fight-test courtyard");
         go.AddComponent<Animator>(a => a.runtimeAnimatorController = controller);
+        go.AddComponent<NavMeshAgent>(a =>
+        {
+            a.radius = FighterBuilder.BodyRadius;
+            a.stoppingDistance = 0.2f;
+            a.acceleration = 8;
+        });
         go.AddComponent<CapsuleCollider>(c =>
         {
             c.radius = FighterBuilder.BodyRadius;
             c.height = FighterBuilder.BodyHeight;
             c.center = new Vector3(0, FighterBuilder.BodyHeight / 2, 0);
         });
-        go.AddComponent<StudentScript>(s =>
+        go.AddComponent<AudioSource>();
+        return go.AddComponent<StudentScript>(s =>
         {
             s.Name = name["Student_".Length..];
             s.studentIndex = index;
             s.currentStatus = Status.Registered;
+            s.layerToDetect = LayerMask.GetMask("People");
             // Tough enough that the swordsman is busy with them for a while.
             s.Health = s.TotalHealth = StudentHealth;
+            s.knownTechnics.AddRange(moves);
         });
     }
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Courtyard.Core;
 using Courtyard.Opponents;
+using Courtyard.Player;
+using Courtyard.Scenes.Moves;
 using Courtyard.Scenes.Prefabs;
 using Courtyard.Scenes.Town;
 using Courtyard.Story;
@@ -60,20 +62,17 @@ public static class FightTestScene
         var player = PlayerBuilder.Build(world, start.transform);
         var ui = InterfaceBuilder.Build(world);
         HudBuilder.Build(world, ui);
+        FlowPanelsBuilder.Build(world, ui);
         SoundBuilder.Build(world);
         HitSparkPrefabs.Register(new GameObject(world, "EffectPool").AddComponent<EffectPool>());
         new GameObject(world, "Managers").AddComponent<TutorialManager>();
         Points(world);
 
         var detect = LayerMask.GetMask("Player", "People");
-        if (courtyardPeople)
-        {
-            FightTestPeople.Fighters(world, detect);
-            FightTestPeople.Students(world);
-        }
+        if (courtyardPeople) FightTestPeople.Fighters(world, detect);
         for (var i = 0; i < crowd; i++) FightTestPeople.CrowdFighter(world, i, crowd, detect);
 
-        new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
+        var manager = new GameObject(world, "GameManager").AddComponent<AdvancedGameManager>(m =>
         {
             m.Schools = LoadSchools(world);
             m.CameraMain = player.CameraMain;
@@ -84,12 +83,21 @@ public static class FightTestScene
             m.HairColors = [.. ServicesBuilder.HairColors];
             m.ColorsRivalKusak = [.. ServicesBuilder.RivalBeltColors];
         });
-        // After the game manager, so its first frame comes after the manager's opening.
+        var moves = MovesBuilder.Build(world, ui.GameCanvasMain, player.Hands.HasTrigger, FightTestControls.Learned);
+        manager.defaultTechnic = Array.Find(moves.Manager.InBrains, c => c.HasLearnt);
+        if (courtyardPeople) FightTestPeople.Students(world, StudentMoves(moves.Manager));
+        // After the game manager and the moves, so its first frame comes after the manager's opening and the slots' restore.
         new GameObject(world, "FightTestControls").AddComponent<FightTestControls>(c => c.help = FightTestControls.HelpText(ui.GameCanvasMain));
 
+        WarningPanelBuilder.Build(world, ui.Canvas);
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        FightPanelBuilder.Build(ui, moves, player.Player);
+        FlowPanelsBuilder.Raise(ui);
     }
+
+    // The students know the move every student knows, and the next two of the table.
+    static OgretiScript[] StudentMoves(MoveManager moves) => moves.InBrains.Take(3).ToArray();
 
     static void Sky(World world)
     {
@@ -109,32 +117,33 @@ public static class FightTestScene
 
     static void Yard(World world)
     {
-        Floor(world, "Ground", new Vector3(0, -0.1f, 0), new Vector3(2 * YardHalf + 8, 0.2f, 2 * YardHalf + 8), Grass);
+        Floor(world, "Ground", new Vector3(0, -0.1f, 0), new Vector3(2 * YardHalf + 8, 0.2f, 2 * YardHalf + 8), Grass, Surface.Grass);
         Blocks.Box(world, "Yard_Sand", null, new Vector3(0, 0.005f, 0), new Vector3(2 * YardHalf - 1, 0.01f, 2 * YardHalf - 1), Sand);
         var h = YardHalf;
         Wall(world, "Wall_North", new Vector3(0, WallHeight / 2, h), new Vector3(2 * h + WallThickness, WallHeight, WallThickness));
         Wall(world, "Wall_South", new Vector3(0, WallHeight / 2, -h), new Vector3(2 * h + WallThickness, WallHeight, WallThickness));
         Wall(world, "Wall_East", new Vector3(h, WallHeight / 2, 0), new Vector3(WallThickness, WallHeight, 2 * h));
         Wall(world, "Wall_West", new Vector3(-h, WallHeight / 2, 0), new Vector3(WallThickness, WallHeight, 2 * h));
-        Wall(world, "Crate_1", new Vector3(-4, 0.5f, 1), new Vector3(1, 1, 1), Wood);
-        Wall(world, "Crate_2", new Vector3(-3, 0.4f, 1.6f), new Vector3(0.8f, 0.8f, 0.8f), Wood);
-        Wall(world, "Crate_3", new Vector3(7, 0.5f, -3), new Vector3(1.2f, 1, 1.2f), Wood);
+        Wall(world, "Crate_1", new Vector3(-4, 0.5f, 1), new Vector3(1, 1, 1), Wood, Surface.Wood);
+        Wall(world, "Crate_2", new Vector3(-3, 0.4f, 1.6f), new Vector3(0.8f, 0.8f, 0.8f), Wood, Surface.Wood);
+        Wall(world, "Crate_3", new Vector3(7, 0.5f, -3), new Vector3(1.2f, 1, 1.2f), Wood, Surface.Wood);
     }
 
     static void CrowdFieldGround(World world) =>
-        Floor(world, "CrowdField", CrowdField + new Vector3(0, -0.1f, 0), new Vector3(2 * CrowdFieldHalf, 0.2f, 2 * CrowdFieldHalf), Grass);
+        Floor(world, "CrowdField", CrowdField + new Vector3(0, -0.1f, 0), new Vector3(2 * CrowdFieldHalf, 0.2f, 2 * CrowdFieldHalf), Grass, Surface.Grass);
 
-    static void Floor(World world, string name, Vector3 centre, Vector3 size, Color colour)
+    static void Floor(World world, string name, Vector3 centre, Vector3 size, Color colour, Surface surface)
     {
-        var floor = Blocks.Box(world, name, null, centre, size, colour);
+        var floor = Blocks.Box(world, name, null, centre, size, colour).Of(surface);
         floor.layer = TownLayers.Ground;
         floor.AddComponent<BoxCollider>(c => c.size = size);
         floor.AddComponent<NavSurface>(s => s.size = size);
     }
 
-    static void Wall(World world, string name, Vector3 centre, Vector3 size, Color? colour = null)
+    // Stone walls are laid in courses, as brick is.
+    static void Wall(World world, string name, Vector3 centre, Vector3 size, Color? colour = null, Surface surface = Surface.Brick)
     {
-        var wall = Blocks.Box(world, name, null, centre, size, colour ?? Stone);
+        var wall = Blocks.Box(world, name, null, centre, size, colour ?? Stone).Of(surface);
         wall.AddComponent<BoxCollider>(c => c.size = size);
         wall.AddComponent<NavObstacle>(o => o.size = size);
     }

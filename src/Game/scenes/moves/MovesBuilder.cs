@@ -32,7 +32,8 @@ internal static class MovesBuilder
     const int CardsPerRow = 5;
     const float CardWidth = 250, CardHeight = 250, CardGap = 16;
 
-    public static MovePlaces Build(World world, Widget parent, Func<string, bool>? triggerExists = null)
+    /// <param name="learned">Moves the scene gives as learned from the start, beside the table's own.</param>
+    public static MovePlaces Build(World world, Widget parent, Func<string, bool>? triggerExists = null, IReadOnlyCollection<string>? learned = null)
     {
         var data = Load(world, triggerExists);
         var records = data?.Moves ?? [];
@@ -40,8 +41,8 @@ internal static class MovesBuilder
 
         var shop = Frame(parent, "Panel_MasterShop", WordIDs.Title_MasterShop);
         var inventory = Frame(parent, "Panel_MoveInventory", WordIDs.Title_MoveInventory);
-        var masterCards = Cards(shop, records, MoveType.InMaster);
-        var brainCards = Cards(inventory, records, MoveType.InBrain);
+        var masterCards = Cards(shop, records, MoveType.InMaster, learned);
+        var brainCards = Cards(inventory, records, MoveType.InBrain, learned);
 
         var shopDescription = Description(shop);
         var buy = shop.Add(new Button("Button_buy", Loc.Get(WordIDs.Button_Buy)));
@@ -158,12 +159,13 @@ internal static class MovesBuilder
         return close;
     }
 
-    static OgretiScript[] Cards(Panel panel, MoveCatalog.MoveRecord[] records, MoveType screen)
+    static OgretiScript[] Cards(Panel panel, MoveCatalog.MoveRecord[] records, MoveType screen, IReadOnlyCollection<string>? learned)
     {
         var cards = new OgretiScript[records.Length];
         for (var i = 0; i < records.Length; i++)
         {
             var card = MoveCatalog.ToCard(records[i], screen);
+            if (learned?.Contains(card.Name) == true) card.HasLearnt = true;
             panel.Add(card);
             card.At(40 + i % CardsPerRow * (CardWidth + CardGap), 110 + i / CardsPerRow * (CardHeight + CardGap), CardWidth, CardHeight);
             card.background.sprite = GameCanvas.CardNormal;

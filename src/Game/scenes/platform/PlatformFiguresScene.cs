@@ -46,7 +46,7 @@ public static class PlatformFiguresScene
     {
         Ground(world);
         Building(world);
-        var humanoid = SceneAnimators.Load(world, "humanoid", "The figures scene has no humanoid controller, so its people only stand");
+        var humanoid = HumanoidController.Load(world, "The figures scene");
 
         var fighters = new List<PlatformFighter>();
         (string name, int start, float yaw, Color body, Color belt, float height)[] walkers =
@@ -115,24 +115,32 @@ public static class PlatformFiguresScene
 
     static void Ground(World world)
     {
-        var ground = Solid(world, "Ground", new Vector3(0, -0.1f, 0), new Vector3(50, 0.2f, 50), Grass);
+        var ground = Solid(world, "Ground", new Vector3(0, -0.1f, 0), new Vector3(50, 0.2f, 50), Grass, Surface.Grass);
         ground.AddComponent<NavSurface>(s => s.size = new Vector3(50, 0.2f, 50));
     }
 
-    /// <summary>Four walls on a board floor, the doorway in the middle of the front (−z) wall; open to the sky so the camera sees in.</summary>
+    /// <summary>
+    /// Four walls on a board floor, the doorway in the middle of the front (−z) wall; open to the
+    /// sky so the camera sees in. The floor lies inside the walls and across the doorway, never
+    /// under them, so it shares no face with them.
+    /// </summary>
     static void Building(World world)
     {
         var hw = Width / 2;
         var hd = Depth / 2;
-        var floor = Solid(world, "School_Floor", new Vector3(0, 0.05f, 0), new Vector3(Width, 0.1f, Depth), Boards);
-        floor.AddComponent<NavSurface>(s => s.size = new Vector3(Width, 0.1f, Depth));
+        var inside = new Vector3(Width - 2 * Wall, 0.1f, Depth - 2 * Wall);
+        var floor = Solid(world, "School_Floor", new Vector3(0, 0.05f, 0), inside, Boards, Surface.Wood);
+        floor.AddComponent<NavSurface>(s => s.size = inside);
+        var threshold = new Vector3(DoorWidth, 0.1f, Wall);
+        Solid(world, "School_Floor", new Vector3(0, 0.05f, -hd + Wall / 2), threshold, Boards, Surface.Wood)
+            .AddComponent<NavSurface>(s => s.size = threshold);
 
         Wall_(world, "School_Wall_Back", new Vector3(-hw, 0, hd - Wall), new Vector3(hw, WallHeight, hd));
         Wall_(world, "School_Wall_Left", new Vector3(-hw, 0, -hd), new Vector3(-hw + Wall, WallHeight, hd));
         Wall_(world, "School_Wall_Right", new Vector3(hw - Wall, 0, -hd), new Vector3(hw, WallHeight, hd));
         Wall_(world, "School_Wall_Front_Left", new Vector3(-hw, 0, -hd), new Vector3(-DoorWidth / 2, WallHeight, -hd + Wall));
         Wall_(world, "School_Wall_Front_Right", new Vector3(DoorWidth / 2, 0, -hd), new Vector3(hw, WallHeight, -hd + Wall));
-        Solid(world, "School_Lintel", new Vector3(0, (DoorHeight + WallHeight) / 2, -hd + Wall / 2), new Vector3(DoorWidth, WallHeight - DoorHeight, Wall), Plaster);
+        Solid(world, "School_Lintel", new Vector3(0, (DoorHeight + WallHeight) / 2, -hd + Wall / 2), new Vector3(DoorWidth, WallHeight - DoorHeight, Wall), Plaster, Surface.Plaster);
 
         var sign = new GameObject(world, "School_Sign");
         sign.transform.position = new Vector3(0, (DoorHeight + WallHeight) / 2, -hd - 0.03f);
@@ -147,11 +155,11 @@ public static class PlatformFiguresScene
     static void Wall_(World world, string name, Vector3 min, Vector3 max)
     {
         var size = Vector3.Abs(max - min);
-        var wall = Solid(world, name, (min + max) / 2, size, Plaster);
+        var wall = Solid(world, name, (min + max) / 2, size, Plaster, Surface.Plaster);
         wall.AddComponent<NavObstacle>(o => o.size = size);
     }
 
-    static GameObject Solid(World world, string name, Vector3 centre, Vector3 size, Color colour)
+    static GameObject Solid(World world, string name, Vector3 centre, Vector3 size, Color colour, Surface surface)
     {
         var go = new GameObject(world, name);
         go.transform.position = centre;
@@ -160,6 +168,7 @@ public static class PlatformFiguresScene
             s.kind = ShapeKind.Box;
             s.size = size;
             s.color = colour;
+            s.surface = surface;
         });
         go.AddComponent<BoxCollider>(c => c.size = size);
         return go;

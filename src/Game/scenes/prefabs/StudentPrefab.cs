@@ -27,10 +27,11 @@ public static class StudentPrefab
     static readonly Color Sparkle = new(1f, 0.9f, 0.45f);
 
     /// <summary>The builder of one template's copies.</summary>
-    public static Func<World, GameObject> For(StudentKind kind, Color[] plainOutfits, AnimatorController? controller, int layer) =>
-        world => Build(world, kind, plainOutfits, controller, layer);
+    /// <param name="enemies">The layers the students scan for enemies.</param>
+    public static Func<World, GameObject> For(StudentKind kind, Color[] plainOutfits, AnimatorController? controller, int layer, LayerMask enemies) =>
+        world => Build(world, kind, plainOutfits, controller, layer, enemies);
 
-    static GameObject Build(World world, StudentKind kind, Color[] plainOutfits, AnimatorController? controller, int layer)
+    static GameObject Build(World world, StudentKind kind, Color[] plainOutfits, AnimatorController? controller, int layer, LayerMask enemies)
     {
         var go = new GameObject(world, "Student_" + kind.studentID.ToString(System.Globalization.CultureInfo.InvariantCulture), active: false) { layer = layer };
         var h = kind.Height;
@@ -94,6 +95,7 @@ public static class StudentPrefab
             st.Level = kind.Level;
             st.Health = st.TotalHealth = kind.Health;
             st.DamagePower = kind.DamagePower;
+            st.layerToDetect = enemies;
             st.SpriteID = kind.SpriteID;
             st.IdentityImage = StudentScript.PortraitOf(kind.gender, kind.SpriteID);
             st.kiyafetCesitleri = plainOutfits;

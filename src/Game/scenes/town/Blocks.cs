@@ -33,6 +33,13 @@ internal static class Blocks
         return go;
     }
 
+    /// <summary>Gives the object's shape a surface (its texture in the window); returns the object.</summary>
+    public static GameObject Of(this GameObject go, Surface surface)
+    {
+        if (go.GetComponent<Shape>() is { } shape) shape.surface = surface;
+        return go;
+    }
+
     public static GameObject Capsule(World world, string name, Transform? parent, Vector3 centre, float diameter, float height, Color colour, Vector3 euler = default) =>
         Make(world, name, parent, centre, euler, ShapeKind.Capsule, new Vector3(diameter, height, diameter), colour);
 
@@ -53,23 +60,23 @@ internal static class Blocks
     /// <summary>
     /// A gable roof over a body of <paramref name="width"/> (x) by <paramref name="depth"/> (z)
     /// whose walls end at <paramref name="eaves"/>: two sloped boards meeting in a ridge along x,
-    /// with stepped gable fills under them.
+    /// with stepped gable fills under them (of the walls' surface).
     /// </summary>
-    public static void GableRoof(World world, Transform parent, float width, float depth, float eaves, float pitchDegrees, Color roof, Color gable)
+    public static void GableRoof(World world, Transform parent, float width, float depth, float eaves, float pitchDegrees, Color roof, Color gable, Surface gableSurface = Surface.Plain)
     {
         var half = depth / 2;
         var rise = half * MathF.Tan(pitchDegrees * MathF.PI / 180f);
         var slope = MathF.Sqrt(half * half + rise * rise) + 0.5f;
         const float thickness = 0.25f;
-        Box(world, "Roof_Front", parent, new Vector3(0, eaves + rise / 2, -half / 2), new Vector3(width + 0.8f, thickness, slope), roof, new Vector3(-pitchDegrees, 0, 0));
-        Box(world, "Roof_Back", parent, new Vector3(0, eaves + rise / 2, half / 2), new Vector3(width + 0.8f, thickness, slope), roof, new Vector3(pitchDegrees, 0, 0));
+        Box(world, "Roof_Front", parent, new Vector3(0, eaves + rise / 2, -half / 2), new Vector3(width + 0.8f, thickness, slope), roof, new Vector3(-pitchDegrees, 0, 0)).Of(Surface.RoofTiles);
+        Box(world, "Roof_Back", parent, new Vector3(0, eaves + rise / 2, half / 2), new Vector3(width + 0.8f, thickness, slope), roof, new Vector3(pitchDegrees, 0, 0)).Of(Surface.RoofTiles);
         // Steps under the boards close the triangular gable ends.
         const int steps = 8;
         for (var i = 0; i < steps; i++)
         {
             var h = rise / steps;
             var d = depth * (1f - (i + 0.8f) / steps);
-            Box(world, "Gable_" + i, parent, new Vector3(0, eaves + h * (i + 0.5f), 0), new Vector3(width - 0.1f, h, d), gable);
+            Box(world, "Gable_" + i, parent, new Vector3(0, eaves + h * (i + 0.5f), 0), new Vector3(width - 0.1f, h, d), gable).Of(gableSurface);
         }
     }
 }

@@ -11,8 +11,8 @@ namespace Courtyard.Scenes.Town;
 internal static class HomeBuilder
 {
     public static readonly Vector3 Origin = new(-15, 0, -17);
-    const float Width = 10f;
-    const float Depth = 10f;
+    internal const float Width = 10f;
+    internal const float Depth = 10f;
     const float Height = 3.4f;
     const float Wall = 0.2f;
     const float DoorX = 2f;
@@ -37,15 +37,18 @@ internal static class HomeBuilder
         var t = home.transform;
         var hw = Width / 2;
         var hd = Depth / 2;
-        Blocks.Span(world, "Floor", t, new Vector3(-hw, 0, -hd), new Vector3(hw, 0.05f, hd), Floor);
-        Blocks.Span(world, "Wall_Back", t, new Vector3(-hw, 0, -hd), new Vector3(hw, Height, -hd + Wall), Walls);
-        Blocks.Span(world, "Wall_Left", t, new Vector3(-hw, 0, -hd), new Vector3(-hw + Wall, Height, hd), Walls);
-        Blocks.Span(world, "Wall_Right", t, new Vector3(hw - Wall, 0, -hd), new Vector3(hw, Height, hd), Walls);
-        Blocks.Span(world, "Wall_Front_Left", t, new Vector3(-hw, 0, hd - Wall), new Vector3(DoorX - DoorWidth / 2, Height, hd), Walls);
-        Blocks.Span(world, "Wall_Front_Right", t, new Vector3(DoorX + DoorWidth / 2, 0, hd - Wall), new Vector3(hw, Height, hd), Walls);
-        Blocks.Span(world, "Wall_Front_Lintel", t, new Vector3(DoorX - DoorWidth / 2, DoorHeight, hd - Wall), new Vector3(DoorX + DoorWidth / 2, Height, hd), Walls);
-        Blocks.Box(world, "Ceiling", t, new Vector3(0, Height + 0.05f, 0), new Vector3(Width, 0.1f, Depth), Walls);
-        Blocks.GableRoof(world, t, Width, Depth, Height + 0.1f, 30f, Roof, Walls);
+        // The floor lies inside the walls (and across the doorway), never under them: a slab as
+        // wide as the house would share the walls' outer faces and flicker along their foot.
+        Blocks.Span(world, "Floor", t, new Vector3(-hw + Wall, 0, -hd + Wall), new Vector3(hw - Wall, 0.05f, hd - Wall), Floor).Of(Surface.Wood);
+        Blocks.Span(world, "Floor", t, new Vector3(DoorX - DoorWidth / 2, 0, hd - Wall), new Vector3(DoorX + DoorWidth / 2, 0.05f, hd), Floor).Of(Surface.Wood);
+        Blocks.Span(world, "Wall_Back", t, new Vector3(-hw, 0, -hd), new Vector3(hw, Height, -hd + Wall), Walls).Of(Surface.Plaster);
+        Blocks.Span(world, "Wall_Left", t, new Vector3(-hw, 0, -hd), new Vector3(-hw + Wall, Height, hd), Walls).Of(Surface.Plaster);
+        Blocks.Span(world, "Wall_Right", t, new Vector3(hw - Wall, 0, -hd), new Vector3(hw, Height, hd), Walls).Of(Surface.Plaster);
+        Blocks.Span(world, "Wall_Front_Left", t, new Vector3(-hw, 0, hd - Wall), new Vector3(DoorX - DoorWidth / 2, Height, hd), Walls).Of(Surface.Plaster);
+        Blocks.Span(world, "Wall_Front_Right", t, new Vector3(DoorX + DoorWidth / 2, 0, hd - Wall), new Vector3(hw, Height, hd), Walls).Of(Surface.Plaster);
+        Blocks.Span(world, "Wall_Front_Lintel", t, new Vector3(DoorX - DoorWidth / 2, DoorHeight, hd - Wall), new Vector3(DoorX + DoorWidth / 2, Height, hd), Walls).Of(Surface.Plaster);
+        Blocks.Box(world, "Ceiling", t, new Vector3(0, Height + 0.05f, 0), new Vector3(Width, 0.1f, Depth), Walls).Of(Surface.Plaster);
+        Blocks.GableRoof(world, t, Width, Depth, Height + 0.1f, 30f, Roof, Walls, Surface.Plaster);
         Blocks.Box(world, "Window", t, new Vector3(-2.2f, 1.6f, hd + 0.03f), new Vector3(1.6f, 1.1f, 0.06f), Glass);
 
         // Furniture near the back wall

@@ -18,8 +18,8 @@ internal static class HouseBuilder
         var wall = TownLayout.Colour(record.Wall);
         var house = Blocks.Group(world, record.Name, parent, TownLayout.Vector(record.Position), record.Yaw);
         var t = house.transform;
-        Blocks.Box(world, "Body", t, new Vector3(0, size.Y / 2, 0), size, wall);
-        Blocks.GableRoof(world, t, size.X, size.Z, size.Y, 30f, TownLayout.Colour(record.Roof), wall);
+        Blocks.Box(world, "Body", t, new Vector3(0, size.Y / 2, 0), size, wall).Of(Surface.Brick);
+        Blocks.GableRoof(world, t, size.X, size.Z, size.Y, 30f, TownLayout.Colour(record.Roof), wall, Surface.Brick);
 
         var front = size.Z / 2;
         Blocks.Box(world, "Door", t, new Vector3(0, 1.1f, front + 0.04f), new Vector3(1.2f, 2.2f, 0.08f), Door);
@@ -31,7 +31,7 @@ internal static class HouseBuilder
                 Window(world, t, new Vector3(x, y, front + 0.04f));
             if (floor > 0) Window(world, t, new Vector3(0, y, front + 0.04f));
         }
-        Blocks.Box(world, "Chimney", t, new Vector3(size.X / 3, size.Y + size.Z * 0.17f + 0.6f, -size.Z / 5), new Vector3(0.7f, 1.6f, 0.7f), Chimney);
+        Blocks.Box(world, "Chimney", t, new Vector3(size.X / 3, size.Y + size.Z * 0.17f + 0.6f, -size.Z / 5), new Vector3(0.7f, 1.6f, 0.7f), Chimney).Of(Surface.Brick);
         return house;
     }
 

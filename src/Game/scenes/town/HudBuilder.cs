@@ -49,7 +49,8 @@ internal static class HudBuilder
         c.Text_FightMechanic = guard.Add(new Text("Text_FightMechanic") { fontSize = 32, raycastTarget = false });
         c.Text_FightMechanic.At(112, 10, 146, 90);
 
-        var interact = gameUI.Add(new Button("Interact_Button", "E", "Icon_Interact"));
+        // Touch only: hidden with the stick while the game is played with keys and mouse.
+        var interact = ui.Touch.Group(gameUI, "TouchControls_Interact").Add(new Button("Interact_Button", "E", "Icon_Interact"));
         interact.label.fontSize = 52;
         interact.Anchor(new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-105, -250), new Vector2(130, 130));
         interact.SetActive(false);

@@ -47,7 +47,7 @@ internal static class InteractablesBuilder
         if (lintel != null) HomeDoor(world, lintel);
     }
 
-    static ItemScript Item(GameObject go, Vector3 centre, Vector3 size, ItemType kind, string name, InteractionType verb)
+    internal static ItemScript Item(GameObject go, Vector3 centre, Vector3 size, ItemType kind, string name, InteractionType verb)
     {
         go.layer = TownLayers.Interactable;
         go.tag = "Item";

@@ -14,7 +14,8 @@ internal sealed record InterfacePlaces(
     Widget Panel_DayNight,
     Widget Panel_ShopHappiness,
     Widget Panel_StudentList,
-    Widget Panel_Booster);
+    Widget Panel_Booster,
+    Courtyard.Player.OnScreenControls Touch);
 
 /// <summary>
 /// The in-game interface on the 1920×1080 canvas: the counters with their floating notices, the
@@ -33,7 +34,7 @@ internal static class InterfaceBuilder
         var root = Canvas.Of(world).Root;
         var main = root.Add(new Widget("GameCanvasMain"));
         main.Stretch();
-        ControlsBuilder.Build(world, main);
+        var touch = ControlsBuilder.Build(world, main);
         // The play interface, hidden as a whole while hiding; the crosshair and notices stay outside it.
         var gameUI = main.Add(new Widget("Panel_GameUI"));
         gameUI.Stretch();
@@ -88,7 +89,7 @@ internal static class InterfaceBuilder
             c.Panel_GameUI = gameUI;
             c.Button_Potion = potionButton;
         });
-        return new InterfacePlaces(canvas, main, gameUI, panelDayNight, panelHappiness, panelStudents, panelBooster);
+        return new InterfacePlaces(canvas, main, gameUI, panelDayNight, panelHappiness, panelStudents, panelBooster, touch);
     }
 
     // One row of the counters, with its floating notice to the left of the panel.

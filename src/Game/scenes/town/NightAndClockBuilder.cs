@@ -195,9 +195,9 @@ internal static class NightAndClockBuilder
         var stall = Blocks.Group(world, "Seller_Stall", position: at);
         var s = stall.transform;
         var wood = new Color(0.5f, 0.34f, 0.2f);
-        Blocks.Box(world, "Stall_Counter", s, new Vector3(0, 0.45f, 0.9f), new Vector3(2.2f, 0.9f, 0.7f), wood);
+        Blocks.Box(world, "Stall_Counter", s, new Vector3(0, 0.45f, 0.9f), new Vector3(2.2f, 0.9f, 0.7f), wood).Of(Surface.Wood);
         foreach (var x in new[] { -1.05f, 1.05f })
-            Blocks.Box(world, "Stall_Pole", s, new Vector3(x, 1.25f, 0.9f), new Vector3(0.08f, 2.5f, 0.08f), wood);
+            Blocks.Box(world, "Stall_Pole", s, new Vector3(x, 1.25f, 0.9f), new Vector3(0.08f, 2.5f, 0.08f), wood).Of(Surface.Wood);
         Blocks.Box(world, "Stall_Awning", s, new Vector3(0, 2.5f, 0.8f), new Vector3(2.5f, 0.08f, 1.3f), new Color(0.78f, 0.2f, 0.18f), new Vector3(-8, 0, 0));
         Color[] goods = [new(0.9f, 0.75f, 0.2f), new(0.3f, 0.55f, 0.85f), new(0.45f, 0.72f, 0.3f)];
         for (var k = 0; k < goods.Length; k++)

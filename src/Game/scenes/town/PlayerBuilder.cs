@@ -9,7 +9,7 @@ using AnimationClip = Engine.Animation.AnimationClip;
 namespace Courtyard.Scenes.Town;
 
 /// <summary>What the player's build gives the game manager.</summary>
-internal sealed record PlayerPlaces(HeroPlayerScript Player, GameObject CameraMain, GameObject CameraStarting);
+internal sealed record PlayerPlaces(HeroPlayerScript Player, GameObject CameraMain, GameObject CameraStarting, HandsRig Hands);
 
 /// <summary>
 /// The player at the wake-up point: his camera with the look pad and the first-person hands, and
@@ -19,9 +19,6 @@ internal sealed record PlayerPlaces(HeroPlayerScript Player, GameObject CameraMa
 internal static class PlayerBuilder
 {
     public const float EyeHeight = 1.7f;
-
-    static readonly Color Skin = new(0.93f, 0.76f, 0.62f);
-    static readonly Color Sleeve = new(0.96f, 0.96f, 0.94f);
 
     public static PlayerPlaces Build(World world, Transform startPoint)
     {
@@ -34,30 +31,19 @@ internal static class PlayerBuilder
         cameraMain.AddComponent<Camera>(c => c.fieldOfView = 65f);
         cameraMain.AddComponent<TouchpadFPSLook>(l => l.enabled = false);
 
-        var hands = Hands(world, cameraMain.transform);
-        player.AddComponent<FPSHandRotator>(r => r.FPS_Hand_Free = hands);
+        var hands = HandsBuilder.Build(world, player, cameraMain.transform);
         var hero = player.AddComponent<HeroPlayerScript>(h =>
         {
             h.firstPersonController = controller;
             h.MainCamera = cameraMain;
+            h.Collider_Fight = hands.Reach;
+            h.NinjaStarThrowingPoint = hands.ThrowPoint;
+            h.speedParticle = hands.SpeedTrail;
+            h.planeCutter = hands.Cutter;
         });
 
         var cameraStarting = WakeUpCamera(world, startPoint);
-        return new PlayerPlaces(hero, cameraMain, cameraStarting);
-    }
-
-    // Shown by the game manager once the player may act; hidden until then.
-    static GameObject Hands(World world, Transform camera)
-    {
-        var hands = new GameObject(world, "FPS_Hand_Free", parent: camera);
-        foreach (var side in new[] { -1f, 1f })
-        {
-            var name = side < 0 ? "Left" : "Right";
-            Blocks.Capsule(world, "Sleeve_" + name, hands.transform, new Vector3(0.26f * side, -0.34f, 0.3f), 0.12f, 0.4f, Sleeve, new Vector3(75, 0, 0));
-            Blocks.Capsule(world, "Hand_" + name, hands.transform, new Vector3(0.24f * side, -0.27f, 0.52f), 0.09f, 0.2f, Skin, new Vector3(80, 0, 0));
-        }
-        foreach (var shape in hands.GetComponentsInChildren<Shape>(includeInactive: true)) shape.enabled = false;
-        return hands;
+        return new PlayerPlaces(hero, cameraMain, cameraStarting, hands);
     }
 
     static GameObject WakeUpCamera(World world, Transform startPoint)

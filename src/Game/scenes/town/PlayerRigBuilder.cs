@@ -37,6 +37,8 @@ internal static class PlayerRigBuilder
         var controller = hero.firstPersonController!;
         controller.GroundLayers = TownLayers.GroundMask;
         controller.Camera = places.CameraMain;
+        // His own voice: strikes, blocks and swings.
+        hero.AudioSource = player.AddComponent<AudioSource>();
         controller.audioSourceWalk = player.AddComponent<AudioSource>(s =>
         {
             s.clip = new AudioClip("Audio_Footstep", 0.25f);

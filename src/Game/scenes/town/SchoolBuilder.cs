@@ -45,21 +45,25 @@ internal static class SchoolBuilder
         var hd = Depth / 2;
         var top = FloorHeight * 2;
 
-        // Floors
-        Blocks.Span(world, "Floor_Ground", t, new Vector3(-hw, 0, -hd), new Vector3(hw, 0.2f, hd), Floor);
+        // Floors lie inside the outer walls (and across the doorway), never under them, so no
+        // floor face shares a wall's outer face and flickers along it.
+        var inner = hw - Wall;
+        var innerDepth = hd - Wall;
+        Blocks.Span(world, "Floor_Ground", t, new Vector3(-inner, 0, -innerDepth), new Vector3(inner, 0.2f, innerDepth), Floor).Of(Surface.Wood);
+        Blocks.Span(world, "Floor_Ground", t, new Vector3(-DoorWidth / 2, 0, innerDepth), new Vector3(DoorWidth / 2, 0.2f, hd), Floor).Of(Surface.Wood);
         // The first floor leaves a stairwell open above the stairs.
-        Blocks.Span(world, "Floor_First", t, new Vector3(-hw, FloorHeight, -hd), new Vector3(StairwellX0, FloorHeight + 0.3f, hd), Floor);
-        Blocks.Span(world, "Floor_First_Back", t, new Vector3(StairwellX0, FloorHeight, -hd), new Vector3(hw, FloorHeight + 0.3f, StairwellZ0), Floor);
-        Blocks.Span(world, "Floor_First_Front", t, new Vector3(StairwellX0, FloorHeight, StairwellZ1), new Vector3(hw, FloorHeight + 0.3f, hd), Floor);
+        Blocks.Span(world, "Floor_First", t, new Vector3(-inner, FloorHeight, -innerDepth), new Vector3(StairwellX0, FloorHeight + 0.3f, innerDepth), Floor).Of(Surface.Wood);
+        Blocks.Span(world, "Floor_First_Back", t, new Vector3(StairwellX0, FloorHeight, -innerDepth), new Vector3(inner, FloorHeight + 0.3f, StairwellZ0), Floor).Of(Surface.Wood);
+        Blocks.Span(world, "Floor_First_Front", t, new Vector3(StairwellX0, FloorHeight, StairwellZ1), new Vector3(inner, FloorHeight + 0.3f, innerDepth), Floor).Of(Surface.Wood);
 
         // Outer walls, the front with its doorway
-        Blocks.Span(world, "Wall_Back", t, new Vector3(-hw, 0, -hd), new Vector3(hw, top, -hd + Wall), Walls);
-        Blocks.Span(world, "Wall_Left", t, new Vector3(-hw, 0, -hd), new Vector3(-hw + Wall, top, hd), Walls);
-        Blocks.Span(world, "Wall_Right", t, new Vector3(hw - Wall, 0, -hd), new Vector3(hw, top, hd), Walls);
-        Blocks.Span(world, "Wall_Front_Left", t, new Vector3(-hw, 0, hd - Wall), new Vector3(-DoorWidth / 2, FloorHeight, hd), Walls);
-        Blocks.Span(world, "Wall_Front_Right", t, new Vector3(DoorWidth / 2, 0, hd - Wall), new Vector3(hw, FloorHeight, hd), Walls);
-        Blocks.Span(world, "Wall_Front_Lintel", t, new Vector3(-DoorWidth / 2, DoorHeight, hd - Wall), new Vector3(DoorWidth / 2, FloorHeight, hd), Walls);
-        Blocks.Span(world, "Wall_Front_Upper", t, new Vector3(-hw, FloorHeight, hd - Wall), new Vector3(hw, top, hd), Walls);
+        Blocks.Span(world, "Wall_Back", t, new Vector3(-hw, 0, -hd), new Vector3(hw, top, -hd + Wall), Walls).Of(Surface.Plaster);
+        Blocks.Span(world, "Wall_Left", t, new Vector3(-hw, 0, -hd), new Vector3(-hw + Wall, top, hd), Walls).Of(Surface.Plaster);
+        Blocks.Span(world, "Wall_Right", t, new Vector3(hw - Wall, 0, -hd), new Vector3(hw, top, hd), Walls).Of(Surface.Plaster);
+        Blocks.Span(world, "Wall_Front_Left", t, new Vector3(-hw, 0, hd - Wall), new Vector3(-DoorWidth / 2, FloorHeight, hd), Walls).Of(Surface.Plaster);
+        Blocks.Span(world, "Wall_Front_Right", t, new Vector3(DoorWidth / 2, 0, hd - Wall), new Vector3(hw, FloorHeight, hd), Walls).Of(Surface.Plaster);
+        Blocks.Span(world, "Wall_Front_Lintel", t, new Vector3(-DoorWidth / 2, DoorHeight, hd - Wall), new Vector3(DoorWidth / 2, FloorHeight, hd), Walls).Of(Surface.Plaster);
+        Blocks.Span(world, "Wall_Front_Upper", t, new Vector3(-hw, FloorHeight, hd - Wall), new Vector3(hw, top, hd), Walls).Of(Surface.Plaster);
         Blocks.Span(world, "Trim_Floor", t, new Vector3(-hw - 0.05f, FloorHeight, hd), new Vector3(hw + 0.05f, FloorHeight + 0.3f, hd + 0.1f), Trim);
         Blocks.Span(world, "Trim_Eaves", t, new Vector3(-hw - 0.05f, top - 0.3f, hd), new Vector3(hw + 0.05f, top, hd + 0.1f), Trim);
         foreach (var x in new[] { -hw + 0.2f, -DoorWidth / 2 - 0.2f, DoorWidth / 2 + 0.2f, hw - 0.2f })
@@ -69,7 +73,7 @@ internal static class SchoolBuilder
         foreach (var x in new[] { -8.5f, -3f, 3f, 8.5f })
             Window(world, t, new Vector3(x, FloorHeight + 2.4f, hd + 0.05f), new Vector3(2.2f, 1.4f, 0.1f));
 
-        Blocks.GableRoof(world, t, Width, Depth, top, 25f, Roof, Walls);
+        Blocks.GableRoof(world, t, Width, Depth, top, 25f, Roof, Walls, Surface.Plaster);
 
         // The sign above the door; the school's name is written on it once designed.
         Blocks.Box(world, "SignBoard", t, new Vector3(0, FloorHeight + 0.95f, hd + 0.2f), new Vector3(8f, 1.1f, 0.15f), SignBoard);
@@ -85,9 +89,9 @@ internal static class SchoolBuilder
         });
 
         // Entrance steps and a paved path to the pavement
-        Blocks.Span(world, "Entrance_Step", t, new Vector3(-2.5f, 0, hd), new Vector3(2.5f, 0.15f, hd + 1.2f), Stone);
+        Blocks.Span(world, "Entrance_Step", t, new Vector3(-2.5f, 0, hd), new Vector3(2.5f, 0.15f, hd + 1.2f), Stone).Of(Surface.Paving);
         var pathEnd = Position.Z - StreetsBuilder.StreetWidth / 2 - 3f;
-        Blocks.Span(world, "Entrance_Path", t, new Vector3(-1.5f, 0, hd + 1.2f), new Vector3(1.5f, 0.06f, pathEnd), Stone);
+        Blocks.Span(world, "Entrance_Path", t, new Vector3(-1.5f, 0, hd + 1.2f), new Vector3(1.5f, 0.06f, pathEnd), Stone).Of(Surface.Paving);
 
         TrainingFloor(world, t);
         var (meditation, infirmary, kataHall) = BackRooms(world, t);
@@ -113,10 +117,10 @@ internal static class SchoolBuilder
         var roomWidth = Width / 3;
         // Partitions between the rooms stay; the boarded fronts go when a room is bought.
         foreach (var x in new[] { -hw + roomWidth, hw - roomWidth })
-            Blocks.Span(world, "Wall_Room_Partition", t, new Vector3(x - 0.15f, 0.2f, back), new Vector3(x + 0.15f, FloorHeight, front + 0.3f), Walls);
+            Blocks.Span(world, "Wall_Room_Partition", t, new Vector3(x - 0.15f, 0.2f, back), new Vector3(x + 0.15f, FloorHeight, front + 0.3f), Walls).Of(Surface.Plaster);
 
         GameObject Hole(string name, float x0) =>
-            Blocks.Span(world, name, t, new Vector3(Math.Max(x0, -hw + Wall), 0.2f, front - 0.1f), new Vector3(Math.Min(x0 + roomWidth, hw - Wall), FloorHeight, front + 0.1f), Boards);
+            Blocks.Span(world, name, t, new Vector3(Math.Max(x0, -hw + Wall), 0.2f, front - 0.1f), new Vector3(Math.Min(x0 + roomWidth, hw - Wall), FloorHeight, front + 0.1f), Boards).Of(Surface.Wood);
 
         var meditation = Hole("Hole_MeditationRoom", -hw);
         var infirmary = Hole("Hole_Infirmary", -hw + roomWidth);
@@ -156,7 +160,7 @@ internal static class SchoolBuilder
         {
             var h = FloorHeight / steps * (i + 1);
             var z = 8.5f - i * 0.45f;
-            Blocks.Span(world, "Stair", t, new Vector3(x - 0.8f, 0.2f, z - 0.45f), new Vector3(x + 0.8f, h, z), Boards);
+            Blocks.Span(world, "Stair", t, new Vector3(x - 0.8f, 0.2f, z - 0.45f), new Vector3(x + 0.8f, h, z), Boards).Of(Surface.Wood);
         }
     }
 

@@ -130,7 +130,7 @@ internal static class SchoolFittingsBuilder
         stand.transform.localPosition = new Vector3(bell.X, GroundTop, bell.Y);
         Blocks.Box(world, "Bell_Post", stand.transform, new Vector3(0, 1.1f, 0), new Vector3(0.1f, 2.2f, 0.1f), new Color(0.4f, 0.26f, 0.15f));
         Blocks.Box(world, "Bell_Arm", stand.transform, new Vector3(0, 2.15f, 0.25f), new Vector3(0.06f, 0.06f, 0.5f), new Color(0.4f, 0.26f, 0.15f));
-        Blocks.Cylinder(world, "Bell", stand.transform, new Vector3(0, 1.85f, 0.45f), 0.36f, 0.42f, Bronze);
+        Blocks.Cylinder(world, "Bell_Cup", stand.transform, new Vector3(0, 1.85f, 0.45f), 0.36f, 0.42f, Bronze);
         stand.AddComponent<BoxCollider>(c =>
         {
             c.isTrigger = true;

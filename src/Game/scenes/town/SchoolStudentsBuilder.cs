@@ -22,9 +22,6 @@ internal sealed record SchoolData(StudentCatalog.Catalog? Catalog, NamePools.Nam
 /// </summary>
 internal static class SchoolStudentsBuilder
 {
-    public const string SpawnPointPrefix = "SpawnPoint_";
-    public const string TargetPointPrefix = "TargetPoint_";
-
     /// <summary>The middle of the training floor, in the school's frame.</summary>
     static readonly Vector3 HallPoint = new(-1f, 0.2f, 1f);
 
@@ -53,7 +50,7 @@ internal static class SchoolStudentsBuilder
     {
         DeskBuilder.Build(world);
         TownWalkways.Build(world);
-        CityPoints(world);
+        WorldPointsBuilder.Build(world);
         var catalog = data.Catalog;
         var names = data.Names;
         var school = world.FindIncludingInactive("SchoolBuilding");
@@ -76,10 +73,11 @@ internal static class SchoolStudentsBuilder
             spawner.mainDoor = manager.ShopDoor;
             if (catalog != null)
             {
-                var controller = HumanoidController.Load(world, "The school");
+                var controller = StudentController.Load(world, "The school");
+                var enemies = (Engine.Physics.LayerMask)Engine.Physics.LayerMask.GetMask("People");
                 var outfits = catalog.PlainOutfits;
                 spawner.StudentTemplates = catalog.Kinds
-                    .Select(k => new StudentTemplate(k.studentID, k.gender, StudentPrefab.For(k, outfits, controller, TownLayers.Interactable)))
+                    .Select(k => new StudentTemplate(k.studentID, k.gender, StudentPrefab.For(k, outfits, controller, TownLayers.Interactable, enemies)))
                     .ToList();
             }
             if (names != null)
@@ -91,18 +89,6 @@ internal static class SchoolStudentsBuilder
             }
         }
         StudentOfficeBuilder.Build(world, ui);
-    }
-
-    static void CityPoints(World world)
-    {
-        var points = world.FindIncludingInactive("Points");
-        var city = (points ?? new GameObject(world, "Points")).AddComponent<CityPointsManager>();
-        if (points == null) return;
-        foreach (var p in points.transform.Children)
-        {
-            if (p.gameObject.name.StartsWith(SpawnPointPrefix, StringComparison.Ordinal)) city.SpawnPoints.Add(p);
-            else if (p.gameObject.name.StartsWith(TargetPointPrefix, StringComparison.Ordinal)) city.TargetPoints.Add(p);
-        }
     }
 
     // A bad file is reported and the town still starts, without what it would have given.

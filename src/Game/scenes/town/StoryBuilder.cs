@@ -44,6 +44,8 @@ internal static class StoryBuilder
             p.arrow2 = panels.Arrow2;
             p.cam = player.CameraMain.GetComponent<Camera>();
             p.distanceAbove = ArrowHeight;
+            // In the town an arrow shows the way to what is out of view and goes once it is in view.
+            p.hoverOnScreen = false;
             // Switched on by whoever adds the first target.
             p.enabled = false;
         });

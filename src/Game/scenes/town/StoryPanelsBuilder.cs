@@ -25,8 +25,8 @@ internal sealed record StoryPanels(
     Text MissionPriceText,
     Button MissionAccept,
     Button MissionReject,
-    Text Arrow,
-    Text Arrow2);
+    Image Arrow,
+    Image Arrow2);
 
 /// <summary>
 /// The story's interface: the tutorial steps as a list down the right side, the objectives under
@@ -137,9 +137,10 @@ internal static class StoryPanelsBuilder
         return (panel, title, text, price, priceText, accept, reject);
     }
 
-    static Text Arrow(Widget parent, string name)
+    // The arrow is the right-pointing glyph on a tile; the pointer places and turns it.
+    static Image Arrow(Widget parent, string name)
     {
-        var arrow = parent.Add(new Text(name) { color = Gold, alignment = TextAlign.Center, raycastTarget = false });
+        var arrow = parent.Add(new Image(name, "→") { color = Gold, raycastTarget = false });
         arrow.SetActive(false);
         return arrow;
     }

@@ -28,13 +28,14 @@ internal static class StreetsBuilder
             s.kind = ShapeKind.Plane;
             s.size = new Vector3(260, 0, 260);
             s.color = Grass;
+            s.surface = Surface.Grass;
         });
 
         var street = Blocks.Group(world, "Street");
-        Blocks.Box(world, "Road", street.transform, new Vector3(0, 0.02f, 0), new Vector3(StreetLength, 0.04f, StreetWidth), Asphalt);
+        Blocks.Box(world, "Road", street.transform, new Vector3(0, 0.02f, 0), new Vector3(StreetLength, 0.04f, StreetWidth), Asphalt).Of(Surface.Asphalt);
         var pavementZ = StreetWidth / 2 + PavementWidth / 2;
-        Blocks.Box(world, "Pavement_North", street.transform, new Vector3(0, 0.08f, pavementZ), new Vector3(StreetLength, 0.16f, PavementWidth), Paving);
-        Blocks.Box(world, "Pavement_South", street.transform, new Vector3(0, 0.08f, -pavementZ), new Vector3(StreetLength, 0.16f, PavementWidth), Paving);
+        Blocks.Box(world, "Pavement_North", street.transform, new Vector3(0, 0.08f, pavementZ), new Vector3(StreetLength, 0.16f, PavementWidth), Paving).Of(Surface.Paving);
+        Blocks.Box(world, "Pavement_South", street.transform, new Vector3(0, 0.08f, -pavementZ), new Vector3(StreetLength, 0.16f, PavementWidth), Paving).Of(Surface.Paving);
         for (var x = -StreetLength / 2 + 4; x < StreetLength / 2 - 2; x += 8)
             Blocks.Box(world, "Road_Line", street.transform, new Vector3(x, 0.045f, 0), new Vector3(3.5f, 0.01f, 0.2f), Paint);
         // North lamps stand between the doorways, clear of the school's entrance at x = 0.

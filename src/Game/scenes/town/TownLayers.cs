@@ -3,7 +3,7 @@ using Engine.Physics;
 namespace Courtyard.Scenes.Town;
 
 /// <summary>
-/// The town's own collision layers: walkable surfaces, interactable objects and the player.
+/// The town's own collision layers: walkable surfaces, interactable objects, the player and hostile people.
 /// Walls, furniture and houses stay on "Default".
 /// </summary>
 internal static class TownLayers
@@ -12,14 +12,18 @@ internal static class TownLayers
     public const int Interactable = 9;
     public const int Player = 10;
 
+    /// <summary>Hostile people: the students scan it for enemies.</summary>
+    public const int People = 11;
+
     /// <summary>The floor spots that take tiles; only the tile-placing ray sees them.</summary>
-    public const int Karo = 11;
+    public const int Karo = 12;
 
     public static void Define()
     {
         LayerMask.Define(Ground, "Ground");
         LayerMask.Define(Interactable, "Interactable");
         LayerMask.Define(Player, "Player");
+        LayerMask.Define(People, "People");
         LayerMask.Define(Karo, "Karo");
     }
 

@@ -72,7 +72,9 @@ public static class TownScene
         NightAndClockBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
         OnlineServicesBuilder.Build(world, ui, manager);
-        Moves.MovesBuilder.Build(world, ui.GameCanvasMain);
+        var moves = Moves.MovesBuilder.Build(world, ui.GameCanvasMain, player.Hands.HasTrigger);
+        MapBuilder.Build(world, ui, layout, player.Player.transform);
+        FlowPanelsBuilder.Build(world, ui);
         WarningPanelBuilder.Build(world, ui.Canvas);
 
         // Once every place stands: its solids, what can be interacted with, the player's body and HUD.
@@ -80,11 +82,19 @@ public static class TownScene
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
         SchoolEquipmentBuilder.Build(world, ui);
+        TownItemsBuilder.Build(world, ui);
         StoryStageBuilder.Build(world, ui.Canvas);
-        Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain);
+        // The pause page's settings page; closing it goes back to the pause page.
+        ui.Canvas.Panel_Settings = Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain, ui.Canvas.Click_Close_Settings).Panel_Settings;
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
+        FightPanelBuilder.Build(ui, moves, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
+        SchoolFightsBuilder.Build(manager, ui, player);
+        TownPeopleBuilder.Build(world, layout);
+        WeatherBuilder.Build(world);
+        AmbientBuilder.Build(world);
+        FlowPanelsBuilder.Raise(ui);
     }
 
     static void SetSky(World world)

@@ -14,16 +14,10 @@ namespace Courtyard.Students;
 // home, a chore) or the walk kept up to date.
 public sealed partial class StudentScript
 {
-    /// <summary>How near the student stops to a fighter it goes for.</summary>
-    public const float StopNearEnemy = 2.25f;
-
     /// <summary>Happiness after a massage lasts this long.</summary>
     public const float HappyLength = 120f;
 
     // ---- daily state ----
-
-    /// <summary>The fight state; decisions are taken only while it is Idle or Moving.</summary>
-    public EnemyStatus status = EnemyStatus.Idle;
 
     /// <summary>The equipment in use, and the first equipment the student ever picked.</summary>
     public PhysicalEquipmentDetails? selectedEquipment;
@@ -44,26 +38,12 @@ public sealed partial class StudentScript
     public Transform? hand;
     public Transform? neck;
 
-    /// <summary>Fighting states of the fights' own file.</summary>
-    public bool gettingHit;
-    public bool learningNewMove;
-    public EnemyScript? enemyScript;
-    public readonly List<GameObject> EnemyList = new();
-
-    // Filled in by the fights' file: striking the target, and looking out for enemies.
-    partial void Attack();
-    partial void CheckForRealize();
-
-    // Filled in by the followers' file: the learning mode's end and keeping up with the player.
-    partial void FollowingTick();
-
     // Timers and animation events reach these by name.
     void RegisterDailyHandlers()
     {
         Handlers.Add(nameof(MakeTheMove), MakeTheMove);
         Handlers.Add(nameof(ResetStopTrigger), ResetStopTrigger);
         Handlers.Add(nameof(ResetToIdle), ResetToIdle);
-        Handlers.Add(nameof(Hit), Hit);
         Handlers.Add(nameof(CallEquipmentAnimation), CallEquipmentAnimation);
         Handlers.Add(nameof(MakeUnHappy), MakeUnHappy);
     }
@@ -76,31 +56,13 @@ public sealed partial class StudentScript
             return;
         }
         StepGlide();
-        if (Health <= 0 || status == EnemyStatus.Died || gettingHit) return;
+        if (Health <= 0 || FightHolds) return;
         if (animator != null)
         {
             if (!animator.enabled) animator.enabled = true;
             animator.SetFloat(AnimHash_Speed, agent != null ? agent.velocity.Length() : 0f);
         }
-        if (currentStatus == Status.Registered)
-        {
-            switch (status)
-            {
-                case EnemyStatus.Hitting:
-                    if (target != null) Attack();
-                    else if (EnemyList.Count == 0) Idle(false, false, 0);
-                    CheckForRealize();
-                    break;
-                case EnemyStatus.Escaping or EnemyStatus.Realizing:
-                    CheckForRealize();
-                    break;
-                case EnemyStatus.Moving or EnemyStatus.Idle:
-                    Behave(false);
-                    CheckForRealize();
-                    break;
-            }
-        }
-        if (status is EnemyStatus.Hitting or EnemyStatus.Realizing) return;
+        if (FightFrame()) return;
         var now = Time.time;
         if (now > lastCheckTime + TickPeriod)
         {
@@ -118,7 +80,7 @@ public sealed partial class StudentScript
         if (target == null || !target.gameObject.IsAlive()) return true;
         float stop;
         if (target == heroTransform) stop = StopNearPlayer;
-        else if ((enemyScript = target.gameObject.GetComponent<EnemyScript>()) != null) stop = StopNearEnemy;
+        else if ((enemyScript = target.gameObject.GetComponent<EnemyScript>()) != null) stop = FightStoppingDistance;
         else stop = StopNearPlace;
         var distance = Vector3.Distance(transform.position, target.position);
         if (agent is { isActiveAndEnabled: true } && hasPath && distance < stop + ArrivalMargin) return Arrive();
@@ -133,15 +95,7 @@ public sealed partial class StudentScript
     // The place walked to is reached.
     bool Arrive()
     {
-        if (isEscaping)
-        {
-            isEscaping = false;
-            target = null;
-            Idle(true, false, 0);
-            animator?.SetTrigger(IdleTrigger);
-            status = EnemyStatus.Idle;
-            return false;
-        }
+        if (EndEscape()) return false;
         if (agent != null) agent.isStopped = true;
         if (currentDecision == Decision.Drinking)
         {

@@ -54,8 +54,5 @@ public sealed partial class StudentScript
         helperStudentSprite?.SetActive(false);
     }
 
-    /// <summary>Back to full health at once (bought with gems or an advert).</summary>
-    public void ReliveStudentFully() => Health = TotalHealth;
-
     static bool SecondSchoolOpen => AdvancedGameManager.Instance?.SecondSchoolOpened ?? false;
 }

@@ -14,9 +14,10 @@ public sealed partial class StudentScript
     public const string SecondFloorVolume = "ShopColliderSecondFloor";
 
     /// <summary>The town's evening: off home, unless following, fighting, hurt or already on the way.</summary>
-    public void GoToHome(Transform homeDoor)
+    public void GoToHome(Transform? homeDoor)
     {
-        if (isFollowingMode || status == EnemyStatus.Hitting || Health <= 0) return;
+        // A town without doors keeps its students where they are.
+        if (homeDoor == null || isFollowingMode || status == EnemyStatus.Hitting || Health <= 0) return;
         if (isGoingHome && target != null && agent != null && agent.velocity.LengthSquared() > 1e-4f) return;
         LeaveToTreain();
         isGoingHome = true;

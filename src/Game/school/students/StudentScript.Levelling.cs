@@ -21,14 +21,7 @@ public sealed partial class StudentScript
     /// <summary>One level up: the effect, full health of the new level, the warning, the record and the colours.</summary>
     public void LevelUpAndUpdateDetails()
     {
-        if (levelUpParticle != null)
-        {
-            levelUpParticle.transform.SetParent(transform, worldPositionStays: false);
-            levelUpParticle.transform.localPosition = System.Numerics.Vector3.Zero;
-            levelUpParticle.transform.localRotation = Engine.Core.Euler.FromEuler(-90, 0, 0);
-            levelUpParticle.SetActive(false);
-            levelUpParticle.SetActive(true);
-        }
+        ShowSparkle();
         bufferForLevelingUp = 0;
         Level++;
         // The threshold has no floor here: the floor applies at the next load.
@@ -40,6 +33,17 @@ public sealed partial class StudentScript
         StudentKeys.Health(studentIndex).Set(Health);
         Prefs.Save();
         RefreshStudentColor();
+    }
+
+    // The level-up sparkle (also a learnt move's), pointing up from the student's feet.
+    void ShowSparkle()
+    {
+        if (levelUpParticle == null) return;
+        levelUpParticle.transform.SetParent(transform, worldPositionStays: false);
+        levelUpParticle.transform.localPosition = System.Numerics.Vector3.Zero;
+        levelUpParticle.transform.localRotation = Engine.Core.Euler.FromEuler(-90, 0, 0);
+        levelUpParticle.SetActive(false);
+        levelUpParticle.SetActive(true);
     }
 
     /// <summary>Adds training points; reaching the threshold levels the student up.</summary>

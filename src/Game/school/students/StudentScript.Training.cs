@@ -144,14 +144,9 @@ public sealed partial class StudentScript
     /// <summary>Animation event: the equipment in use takes one use.</summary>
     public void CallEquipmentAnimation() => selectedEquipment?.UseTheEquipment(gender);
 
-    /// <summary>Animation event of a strike: on equipment it is a use with its swoosh; a fight's strike lands elsewhere.</summary>
-    public void Hit()
+    // A training strike: on equipment it is a use with its swoosh; off the kata spots it ends the training.
+    partial void TrainingHit()
     {
-        if (animator == null || !animator.GetBool(TrainingModeFlag))
-        {
-            FightHit();
-            return;
-        }
         if (selectedEquipment is { } e)
         {
             e.UseTheEquipment(gender);
@@ -167,9 +162,6 @@ public sealed partial class StudentScript
             Idle(true, false, 0);
         }
     }
-
-    // Filled in by the fights' file: a strike that lands on the target.
-    partial void FightHit();
 
     bool OnKataPoint()
     {

@@ -21,8 +21,8 @@ public sealed partial class StudentScript : Behaviour
     public const int HelperLimit = 5;
     public const int HelperLimitTwoSchools = 10;
 
-    /// <summary>Shared by every student's sphere queries.</summary>
-    public static readonly Collider[] OverlapBuffer = new Collider[128];
+    /// <summary>The result buffer of every student's sphere queries: one per world, 128 colliders, filled and read within one call.</summary>
+    public static Collider[] OverlapBuffer => Physics.SharedBuffer;
 
     public static readonly int AnimHash_Speed = Animator.StringToHash("Speed");
 
@@ -178,5 +178,10 @@ public sealed partial class StudentScript : Behaviour
         Handlers.Add(nameof(Terket), Terket);
         Handlers.Add(nameof(RefreshStudentColor), RefreshStudentColor);
         RegisterDailyHandlers();
+        Handlers.Add(nameof(Hit), Hit);
+        Handlers.Add(nameof(SwingEffect), SwingEffect);
+        Handlers.Add(nameof(HypeAttack), HypeAttack);
+        Handlers.Add(nameof(CameraAktivate), CameraAktivate);
+        Handlers.Add(nameof(CameraDeaktivate), CameraDeaktivate);
     }
 }

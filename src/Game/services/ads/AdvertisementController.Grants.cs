@@ -2,6 +2,7 @@ using Courtyard.Core;
 using Courtyard.Player;
 using Courtyard.Story;
 using Courtyard.UI;
+using Engine.Core;
 using Engine.Logging;
 using Engine.Settings;
 
@@ -29,7 +30,15 @@ public sealed partial class AdvertisementController
     {
         var canvas = GameCanvas.Instance;
         var potion = Array.IndexOf(Potions, r);
-        if (r == nameof(HCReason.ShorteningArenaFightTime))
+        if (r == "Relive")
+        {
+            canvas?.ReliveByRewardnOW();
+        }
+        else if (r == "FastHome")
+        {
+            Minimap.Instance?.GoFastHome();
+        }
+        else if (r == nameof(HCReason.ShorteningArenaFightTime))
         {
             StoryKeys.SetLastTournamentTime(DateTime.UtcNow.AddDays(-1));
             Prefs.Save();
@@ -46,6 +55,17 @@ public sealed partial class AdvertisementController
             Prefs.Save();
             if (canvas != null) canvas.currentWarningReason = HCReason.None;
         }
+        else if (r == nameof(HCReason.FastHealingInjuredTournament))
+        {
+            // A student no longer at the school gets nothing; the reason goes either way.
+            GameCanvas.PendingStudent()?.ReliveStudentFully();
+            tempStudent = null;
+            if (canvas != null) canvas.currentWarningReason = HCReason.None;
+        }
+        else if (r == nameof(HCReason.StudentHealing))
+        {
+            HealSelectedStudent(canvas);
+        }
         else if (r == "WatchEarn")
         {
             AdvancedGameManager.Instance?.Get(CollactableType.Money, WatchAndEarnAmount, SpendReasons.AdReward);
@@ -54,5 +74,18 @@ public sealed partial class AdvertisementController
         {
             Debug.Log($"Adverts: \"{r}\" has no grant in this build.");
         }
+    }
+
+    // The office's healing offer, watched for: the selected student whole again, the offer gone.
+    static void HealSelectedStudent(GameCanvas? canvas)
+    {
+        var manager = AdvancedGameManager.Instance;
+        manager?.UpdatePlayerValues();
+        if (manager?.SelectedStudentList is not { } student || !student.IsAlive()) return;
+        student.ReliveStudentFully();
+        if (canvas == null) return;
+        canvas.Button_SelectedStudent_Assign?.SetActive(false);
+        canvas.PaneL_StudentHealing?.SetActive(false);
+        canvas.ListAllCurrentStudents();
     }
 }

@@ -19,6 +19,9 @@ public sealed class OrganizerScript : Behaviour
 
     protected override void OnDestroy() => Singleton<OrganizerScript>.Clear(this);
 
+    /// <summary>The player speaks to the organiser; the arena's offer comes with the arena fights.</summary>
+    public void Talk() => Debug.Log("OrganizerScript: Talk; the arena comes with the arena fights.");
+
     /// <summary>The rival won the arena fight.</summary>
     public void PlayerLost()
     {

@@ -23,6 +23,9 @@ public sealed class MasterScript : Behaviour
 
     protected override void OnDestroy() => Singleton<MasterScript>.Clear(this);
 
+    /// <summary>The player speaks to the master; his lessons and shop come with the characters.</summary>
+    public void Talk() => Engine.Logging.Debug.Log("MasterScript: Talk; the master's lessons come with the story characters.");
+
     /// <summary>A move needs a mission first: the mission is offered.</summary>
     public void AskForMission(int ID) => GettingObjectivePanelScript.Instance?.ShowObjective(ID);
 }

@@ -5,7 +5,7 @@ using Engine.UI;
 
 namespace Courtyard.UI;
 
-// The full-screen blink used for waking up and scene cuts.
+// The full-screen blink used for waking up and scene cuts, and the eyes closing for sleep.
 public sealed partial class GameCanvas
 {
     public Image? image_Blinking;
@@ -27,14 +27,25 @@ public sealed partial class GameCanvas
         blinkRun = StartSequence(RunBlink(image_Blinking));
     }
 
+    /// <summary>The eyes close and stay shut until the next <see cref="Blink"/> opens them.</summary>
+    public void GotoSleep()
+    {
+        if (image_Blinking == null) return;
+        StopSequence(blinkRun);
+        image_Blinking.SetActive(true);
+        blinkRun = StartSequence(FadeAlpha(image_Blinking, SleepKeys, hold: true));
+    }
+
+    static readonly (float time, float alpha)[] SleepKeys = { (0f, 0f), (0.6f, 1f) };
+
     static IEnumerator RunBlink(Image overlay)
     {
         yield return FadeAlpha(overlay, BlinkKeys);
         overlay.SetActive(false);
     }
 
-    /// <summary>Plays alpha keys on an overlay in game time and leaves it clear (blink and blood share it).</summary>
-    static IEnumerator FadeAlpha(Image overlay, (float time, float alpha)[] keys)
+    /// <summary>Plays alpha keys on an overlay in game time and leaves it clear, or at the last key with <paramref name="hold"/> (blink and blood share it).</summary>
+    static IEnumerator FadeAlpha(Image overlay, (float time, float alpha)[] keys, bool hold = false)
     {
         var end = keys[^1].time;
         for (var t = 0f; t < end; t += Time.deltaTime)
@@ -42,7 +53,7 @@ public sealed partial class GameCanvas
             overlay.color = overlay.color.WithAlpha(Sample(keys, t));
             yield return null;
         }
-        overlay.color = overlay.color.WithAlpha(0f);
+        overlay.color = overlay.color.WithAlpha(hold ? keys[^1].alpha : 0f);
     }
 
     static float Sample((float time, float alpha)[] keys, float t)

@@ -153,9 +153,17 @@ public sealed partial class GameCanvas
         HighlightIcon(4, 0);
     }
 
-    /// <summary>The advert shortcut: a rewarded advert named after the warning's reason.</summary>
-    public void Click_Warning_RewardAd() =>
-        AdvertisementController.Instance?.ShowRewardedForWarning(currentWarningReason.ToString());
+    /// <summary>
+    /// The advert shortcut: a rewarded advert named after the warning's reason. As with the gems, an
+    /// effect that cannot apply (a student who is gone, the helper limit) shows the refusal instead
+    /// of an advert watched for nothing.
+    /// </summary>
+    public void Click_Warning_RewardAd()
+    {
+        var reason = currentWarningReason;
+        if (reason is HCReason.FastHealingInjuredTournament or HCReason.AssigningGrasshopper && !GemEffectCanApply(reason)) return;
+        AdvertisementController.Instance?.ShowRewardedForWarning(reason.ToString());
+    }
 
     Text? WarningMessage
     {

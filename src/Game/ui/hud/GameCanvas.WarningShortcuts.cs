@@ -105,7 +105,7 @@ public sealed partial class GameCanvas
     }
 
     /// <summary>The student the shortcut concerns, while still one of the school's.</summary>
-    static StudentScript? PendingStudent()
+    internal static StudentScript? PendingStudent()
     {
         var held = AdvertisementController.Instance?.tempStudent;
         var student = held.IsAlive() ? held!.GetComponent<StudentScript>() : null;

@@ -3,9 +3,6 @@ namespace Courtyard.UI;
 // What the seated player sees on the interact button: sit or read.
 public sealed partial class GameCanvas
 {
-    public string Interaction_Sit = "Sit";
-    public string Interaction_Read = "Read";
-
     /// <summary>Shows <paramref name="sprite"/> on the interact button.</summary>
     public void SetInteractionImage(string sprite)
     {

@@ -1,0 +1,18 @@
+using Engine.Logging;
+
+namespace Courtyard.Player;
+
+// The massage's free boosters, until the booster potions arrive.
+public sealed partial class MechanicSelectionManager
+{
+    /// <summary>Boosters given by the massage since the scene started, in order.</summary>
+    public readonly List<int> MassageBoosters = new();
+
+    /// <summary>Runs booster <paramref name="i"/> (0 to 4) without touching its stock.</summary>
+    public void Use_BoosterMassage(int i)
+    {
+        if (i < 0 || i > 4) return;
+        MassageBoosters.Add(i);
+        Debug.Log("MechanicSelectionManager: free booster " + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + "; the potions come with the boosters.");
+    }
+}
