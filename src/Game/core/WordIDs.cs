@@ -273,4 +273,16 @@ public enum WordIDs
     Button_Cancel = 2306,
     Label_StorageEmpty = 2307,
     Title_BestSchools = 2308,
+
+    // The marketing panel and its campaigns (numbered here).
+    Label_MarketingTime = 3200,
+    Label_MarketingNeededExp = 3201,
+    Marketing_Flyers_Title = 3210,
+    Marketing_Flyers_Desc = 3211,
+    Marketing_Posters_Title = 3212,
+    Marketing_Posters_Desc = 3213,
+    Marketing_Crier_Title = 3214,
+    Marketing_Crier_Desc = 3215,
+    Marketing_Festival_Title = 3216,
+    Marketing_Festival_Desc = 3217,
 }

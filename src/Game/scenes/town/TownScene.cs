@@ -90,6 +90,7 @@ public static class TownScene
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         FightPanelBuilder.Build(ui, moves, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
+        MarketingPanelBuilder.Build(world, ui, manager);
         SchoolFightsBuilder.Build(manager, ui, player);
         TownPeopleBuilder.Build(world, layout);
         WeatherBuilder.Build(world);
