@@ -285,4 +285,11 @@ public enum WordIDs
     Marketing_Crier_Desc = 3215,
     Marketing_Festival_Title = 3216,
     Marketing_Festival_Desc = 3217,
+
+    // The letters panel and the new-post signs (numbered here).
+    Letter_Open = 3220,
+    Letter_PutAway = 3221,
+    Letters_None = 3222,
+    Letters_NewPost = 3223,
+    Letters_NewInvitation = 3224,
 }

@@ -91,6 +91,7 @@ public static class TownScene
         FightPanelBuilder.Build(ui, moves, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
         MarketingPanelBuilder.Build(world, ui, manager);
+        LettersBuilder.Build(world, ui);
         SchoolFightsBuilder.Build(manager, ui, player);
         TownPeopleBuilder.Build(world, layout);
         WeatherBuilder.Build(world);
