@@ -277,6 +277,7 @@ public enum WordIDs
     // The marketing panel and its campaigns (numbered here).
     Label_MarketingTime = 3200,
     Label_MarketingNeededExp = 3201,
+    Button_StartCampaign = 3202,
     Marketing_Flyers_Title = 3210,
     Marketing_Flyers_Desc = 3211,
     Marketing_Posters_Title = 3212,

@@ -20,7 +20,8 @@ internal static class MarketingPanelBuilder
     static readonly Color Ink = new(0.16f, 0.1f, 0.06f);
     static readonly Color Green = new(0.18f, 0.55f, 0.25f);
     static readonly Color Red = new(0.66f, 0.16f, 0.12f);
-    static readonly Color Picture = new(0.72f, 0.6f, 0.48f);
+    static readonly Color Picture = new(0.55f, 0.3f, 0.16f);
+    static readonly Color Purple = new(0.55f, 0.3f, 0.85f);
 
     const float RowHeight = 140, RowGap = 12;
 
@@ -55,7 +56,7 @@ internal static class MarketingPanelBuilder
             m.Image_Marketing_Item_Price.At(20, 540, 44, 44);
             m.Text_Marketing_Item_Price = Label(detail, "Text_Marketing_Item_Price", "", 34);
             m.Text_Marketing_Item_Price.At(74, 540, 200, 44);
-            m.Button_Buy = Button(detail, "Button_Buy", Loc.Get(WordIDs.Button_Buy), Green, () => m.BuyMarketingItem());
+            m.Button_Buy = Button(detail, "Button_Buy", Loc.Get(WordIDs.Button_StartCampaign), Green, () => m.BuyMarketingItem());
             m.Button_Buy.At(300, 620, 250, 84);
         });
         Button(panel, "Button_Marketing_Close", "X", Red, c.HidePanel_Marketing).At(1400, 20, 80, 80);
@@ -86,7 +87,7 @@ internal static class MarketingPanelBuilder
             r.ImageMarketing_Item_Price.At(360, 102, 32, 32);
             r.Text_Marketing_Item_Price = Label(row, "Text_Marketing_Item_Price", "", 24);
             r.Text_Marketing_Item_Price.At(398, 102, 100, 32);
-            var xp = row.Add(new Image("Image_Marketing_Item_Level", "Icon_Experience") { raycastTarget = false });
+            var xp = row.Add(new Image("Image_Marketing_Item_Level", "Icon_Experience") { color = Purple, raycastTarget = false });
             xp.At(520, 102, 32, 32);
             r.Text_Marketing_Item_Level = Label(row, "Text_Marketing_Item_Level", "", 24);
             r.Text_Marketing_Item_Level.At(558, 102, 100, 32);

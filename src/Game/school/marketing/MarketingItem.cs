@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Core;
 using Engine.Localisation;
+using Engine.Rendering;
 using Engine.UI;
 using Courtyard.Office;
 
@@ -19,6 +20,10 @@ public sealed class MarketingItem : Behaviour
     public MarketingItemScript? itemDetails;
     public string sprite_coin = "Icon_Coin";
     public string sprite_gem = "Icon_Gem";
+
+    // The price icon's tint follows its currency, as the counters show them.
+    static readonly Color CoinColour = new(0.95f, 0.7f, 0.1f);
+    static readonly Color GemColour = new(0.2f, 0.55f, 0.95f);
 
     public void Assign(MarketingItemScript item)
     {
@@ -41,6 +46,8 @@ public sealed class MarketingItem : Behaviour
     internal static void ShowPrice(MarketingItemScript item, Text? price, Image? icon, string coin, string gem)
     {
         if (price != null) price.text = (item.ForGems ? item.gemprice : item.price).ToString(CultureInfo.InvariantCulture);
-        if (icon != null) icon.sprite = item.ForGems ? gem : coin;
+        if (icon == null) return;
+        icon.sprite = item.ForGems ? gem : coin;
+        icon.color = item.ForGems ? GemColour : CoinColour;
     }
 }

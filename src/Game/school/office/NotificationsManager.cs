@@ -52,7 +52,7 @@ public sealed partial class NotificationsManager : Behaviour
     public string sprite_info = "i";
     public string sprite_treat = "!";
     public string sprite_congra = "★";
-    public string sprite_invitation = "✉";
+    public string sprite_invitation = "Letter";
 
     protected override void Awake()
     {
