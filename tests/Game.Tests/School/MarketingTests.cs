@@ -89,6 +89,7 @@ public class MarketingTests
 
     [Theory]
     [InlineData("""{ "title": "Nope", "description": "Marketing_Flyers_Desc", "price": 10, "time": 1 }""", "campaign 0 (Nope): title")]
+    [InlineData("""{ "title": "Marketing_Flyers_Title", "description": "Marketing_Flyers_Desc, Coin", "price": 10, "time": 1 }""", "campaign 0 (Marketing_Flyers_Title): description")]
     [InlineData("""{ "title": "Marketing_Flyers_Title", "description": "Marketing_Flyers_Desc", "price": 0, "gemPrice": 0, "time": 1 }""", "campaign 0 (Marketing_Flyers_Title): gemPrice")]
     [InlineData("""{ "title": "Marketing_Flyers_Title", "description": "Marketing_Flyers_Desc", "price": 10, "time": 0 }""", "campaign 0 (Marketing_Flyers_Title): time")]
     [InlineData("""{ "title": "Marketing_Flyers_Title", "description": "Marketing_Flyers_Desc", "price": -1, "time": 1 }""", "campaign 0 (Marketing_Flyers_Title): price")]

@@ -39,8 +39,8 @@ public static class MarketingCatalog
             var c = f.Campaigns[i];
             string Where(string field) => $"{file}: campaign {i} ({c.Title}): {field}";
             // Texts are looked up by word id name, so a typing error would show the raw key.
-            if (!Enum.TryParse<WordIDs>(c.Title, false, out _) || int.TryParse(c.Title, out _)) throw new DataException(Where("title") + " must be the name of a word id.");
-            if (!Enum.TryParse<WordIDs>(c.Description, false, out _) || int.TryParse(c.Description, out _)) throw new DataException(Where("description") + " must be the name of a word id.");
+            if (!Enum.IsDefined(typeof(WordIDs), c.Title)) throw new DataException(Where("title") + " must be the name of a word id.");
+            if (!Enum.IsDefined(typeof(WordIDs), c.Description)) throw new DataException(Where("description") + " must be the name of a word id.");
             if (c.Price < 0) throw new DataException(Where("price") + " must not be negative.");
             if (c.Price == 0 && c.GemPrice <= 0) throw new DataException(Where("gemPrice") + " must be above 0 when price is 0: the campaign would be free.");
             if (c.NeededExp < 0) throw new DataException(Where("neededExp") + " must not be negative.");
