@@ -138,6 +138,7 @@ public static class Program
         PlatformFiguresScene.Register(scenes);
         FightTestScene.Register(scenes);
         TownArrowScene.Register(scenes);
+        TownEncountersScene.Register(scenes);
     }
 
     /// <summary>Null when the build has the scene asked for; looked up in a bare runtime, before anything is opened.</summary>

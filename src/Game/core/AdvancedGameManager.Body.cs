@@ -31,7 +31,8 @@ public sealed partial class AdvancedGameManager
         SetHandRenderers(true);
     }
 
-    static void SetHandRenderers(bool on)
+    /// <summary>The free hands' shapes on or off at once.</summary>
+    public static void SetHandRenderers(bool on)
     {
         var hands = FPSHandRotator.Instance?.FPS_Hand_Free;
         if (!hands.IsAlive()) return;

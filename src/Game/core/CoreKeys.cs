@@ -26,6 +26,9 @@ public static class CoreKeys
 
     public static readonly StringKey ProfileName = new("ProfileName", "");
     public static readonly IntKey AvatarIndex = new("AvatarIndex", 0);
+    /// <summary>1 once emblem <paramref name="index"/> (3 or more) was unlocked by an advert.</summary>
+    public static IntKey AvatarAvailable(int index) => new("AvatarAvailable" + index.ToString(System.Globalization.CultureInfo.InvariantCulture), 0);
+
     public static readonly FloatKey ProfileNameColorR = new("ProfileNameColorR", 1f);
     public static readonly FloatKey ProfileNameColorG = new("ProfileNameColorG", 1f);
     public static readonly FloatKey ProfileNameColorB = new("ProfileNameColorB", 1f);

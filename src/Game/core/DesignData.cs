@@ -22,6 +22,23 @@ public static class DesignData
         AllowTrailingCommas = true,
     };
 
+    /// <summary>
+    /// A file of data/ read by <paramref name="load"/> (with its own checks); a bad one is logged
+    /// with <paramref name="instead"/>, what the game does without it, and the fallback is used.
+    /// </summary>
+    public static T LoadOr<T>(string fileName, Func<string, T> load, Func<T> fallback, Engine.Logging.LogBuffer log, string instead)
+    {
+        try
+        {
+            return load(GameDataFolder.File(fileName));
+        }
+        catch (DataException e)
+        {
+            log.Error(e.Message + " " + instead);
+            return fallback();
+        }
+    }
+
     public static T Load<T>(string path) where T : class
     {
         var file = Path.GetFileName(path);

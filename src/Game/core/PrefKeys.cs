@@ -29,5 +29,6 @@ public readonly record struct StringKey(string Name, string Default)
     public string Get() => Prefs.GetString(Name, Default);
     public void Set(string value) => Prefs.SetString(Name, value);
     public bool Exists => Prefs.HasKey(Name);
+    public void Delete() => Prefs.DeleteKey(Name);
     public override string ToString() => Name;
 }

@@ -1,4 +1,5 @@
 using Courtyard.Core;
+using Courtyard.Frontend.Login;
 using Engine.Core;
 
 namespace Courtyard.Frontend;
@@ -12,6 +13,10 @@ public sealed class FrontendData
     public string[] LoadingHints { get; init; } = ["Hint_1", "Hint_2", "Hint_3", "Hint_4", "Hint_5", "Hint_6"];
     public float LookSensitivityMin { get; init; } = 0.1f;
     public float LookSensitivityMax { get; init; } = 1.5f;
+
+    /// <summary>The seven days of the login reward, day 1 first; watching an advert pays a day's reward again.</summary>
+    public LoginReward[] LoginRewards { get; init; } =
+        [new(100, 0), new(150, 0), new(200, 0), new(0, 5), new(300, 0), new(0, 10), new(400, 0)];
 
     /// <summary>The hints' word ids (checked to exist at load).</summary>
     public IEnumerable<WordIDs> HintIds => LoadingHints.Select(Enum.Parse<WordIDs>);
@@ -28,6 +33,15 @@ public sealed class FrontendData
                 throw new DataException($"{file}: loadingHints[{i}]: '{d.LoadingHints[i]}' is not a word id.");
         if (!(d.LookSensitivityMin > 0) || !float.IsFinite(d.LookSensitivityMax) || !(d.LookSensitivityMax > d.LookSensitivityMin))
             throw new DataException($"{file}: lookSensitivityMin must be above 0 and lookSensitivityMax above it.");
+        if (d.LoginRewards.Length != LoginReward.Days)
+            throw new DataException($"{file}: loginRewards must hold {LoginReward.Days} days, not {d.LoginRewards.Length}.");
+        for (var i = 0; i < d.LoginRewards.Length; i++)
+        {
+            var r = d.LoginRewards[i];
+            if (r.Coins is < 0 or > LoginReward.Most || r.Gems is < 0 or > LoginReward.Most)
+                throw new DataException($"{file}: loginRewards[{i}]: coins and gems must be 0 to {LoginReward.Most}.");
+            if (r.Coins == 0 && r.Gems == 0) throw new DataException($"{file}: loginRewards[{i}] gives nothing.");
+        }
         return d;
     }
 

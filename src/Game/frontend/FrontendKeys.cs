@@ -11,6 +11,9 @@ public static class FrontendKeys
     /// <summary>When the login reward was last claimed; kept through a new game.</summary>
     public static readonly IntKey LastRewardTime = new("LastRewardTime", 0);
 
+    /// <summary>The last day claimed, 0 to 6 (the day's number less one); a new game drops it.</summary>
+    public static readonly IntKey LastRewardIndex = new("LastRewardIndex", 0);
+
     /// <summary>1 once the overlay of this id was tapped away (an overlay's id is scene data).</summary>
     public static IntKey ShownOnce(string id) => new(id, 0);
 }

@@ -39,10 +39,11 @@ public static class FighterBuilder
     /// <param name="armed">Carries a sword on its back, drawn when the fight starts (and then never dodges).</param>
     /// <param name="equip">Adds what the brain looks for beside it (a thief's part, loot) before the brain wakes.</param>
     /// <param name="configure">Sets the brain's fields before it wakes.</param>
+    /// <param name="active">False makes it inactive, for a spawner that sets it up before it wakes.</param>
     public static EnemyScript Build(World world, FighterLook look, Vector3 at, float yaw, int layer, bool armed = false,
-        Action<GameObject>? equip = null, Action<EnemyScript>? configure = null, Transform? parent = null)
+        Action<GameObject>? equip = null, Action<EnemyScript>? configure = null, Transform? parent = null, bool active = true)
     {
-        var go = new GameObject(world, look.Name, parent: parent) { tag = Tag, layer = layer };
+        var go = new GameObject(world, look.Name, active: active, parent: parent) { tag = Tag, layer = layer };
         go.transform.SetPositionAndRotation(at, Euler.FromEuler(0, yaw, 0));
         var figure = go.AddComponent<Figure>(f =>
         {

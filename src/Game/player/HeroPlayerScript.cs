@@ -111,6 +111,7 @@ public sealed partial class HeroPlayerScript : Behaviour
         Instance = this;
         Handlers.Add(nameof(IncreaseStamina), IncreaseStamina);
         Handlers.Add(nameof(IncreaseHealth), IncreaseHealth);
+        Handlers.Add(nameof(GetDamage), (Action<int>)GetDamage);
         Handlers.Add(nameof(ActivatePlayer), ActivatePlayer);
         Handlers.Add(nameof(DeactivatePlayer), DeactivatePlayer);
         Handlers.Add(nameof(ActivatePlayerInputs), ActivatePlayerInputs);

@@ -19,6 +19,9 @@ public static class ServiceKeys
     /// <summary>1: the house adverts (the game's own tips) show; 0: no advert ever shows.</summary>
     public static readonly IntKey HouseAdverts = new("houseAdverts", 1);
 
+    /// <summary>1 once the colour reward a scene button asked for under this reason was watched for.</summary>
+    public static IntKey ColourReward(string reason) => new(reason, 0);
+
     /// <summary>Written into the settings so whoever opens the file reads what goes where.</summary>
     public static readonly StringKey OnlineNote = new("onlineServices",
         "Nothing leaves this computer unless leaderboardUrl is set. Then the school's name, emblem and student count go to that address. " +

@@ -19,7 +19,7 @@ public class StartupTests
         game.Frames(1);
 
         var schools = game.Manager.Schools;
-        Assert.Equal([0, 1, 2], schools.Select(s => s.ID));
+        Assert.Equal([0, 1, 2, 3], schools.Select(s => s.ID));
         Assert.Equal(12, game.Prefs.GetInt("SchoolStudentCount0"));
         Assert.Equal(12, schools[0].StudentCount);
         Assert.Equal(25, schools[2].StudentCount);

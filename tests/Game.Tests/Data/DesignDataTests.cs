@@ -15,7 +15,7 @@ public class DesignDataTests
         game.Advance(8f);
 
         Assert.Empty(game.Runtime.Log.Lines.Where(l => l.Level != LogLevel.Info).Select(l => l.Text));
-        Assert.Equal(3, game.Manager.Schools.Count);
+        Assert.Equal(4, game.Manager.Schools.Count);
         Assert.NotNull(game.Find("SchoolBuilding"));
         Assert.Equal("MainCamera", game.Find("CameraMain")!.tag);
     }

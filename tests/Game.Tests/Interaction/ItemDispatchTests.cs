@@ -66,11 +66,13 @@ public class ItemDispatchTests
         { ItemType.Smuggler, "SmugglerScript", new(Called: "SmugglerScript: Talk") },
         { ItemType.TournamentOrganizer, "OrganizerScript", new(Called: "OrganizerScript: Talk") },
         { ItemType.NinjaStarExpert, "ThrowingStarMaster", new(Called: "ThrowingStarMaster: Talk") },
-        { ItemType.Mother, "MotherScript", new(Called: "MotherScript: Talk", Fired: 1) },
+        // The mother is talked to through her item in the dream's tests.
+        { ItemType.Mother, "MotherScript", new(Fired: 1) },
         { ItemType.NPC, "CivilianController", new(Called: "SpeechManager: Mei: Civilian_Talk_1") },
-        { ItemType.RivalSchoolMan, "RivalSchoolManScript", new(Called: "RivalSchoolManScript: Talk") },
-        { ItemType.Location, "PassageHoleScript", new(Called: "PassageHoleScript: AskForBuying") },
-        { ItemType.CageDoor, "CageDoorScript", new(Called: "CageDoorScript: TrytoOpen") },
+        { ItemType.RivalSchoolMan, "RivalSchoolManScript", new(Called: "SpeechManager: RivalLeader_0: RivalMeeting_0") },
+        { ItemType.Location, "PassageHoleScript", new(Shown: "Panel_AreaBuying") },
+        // The cage is tried through its item in the story fights' tests.
+        { ItemType.CageDoor, "CageDoorScript", new() },
         { ItemType.Student, "StudentScript", new(Called: "StudentScript: Show_StudentProgram") },
         { ItemType.Note, "NoteScript", new(Called: "NoteScript: Read", Fired: 1) },
         { ItemType.Note, "note being read", new(Called: "NoteScript: Unread") },
@@ -113,7 +115,8 @@ public class ItemDispatchTests
         Assert.Equal(expect.Fired, fired());
         if (expect.Called != null) Assert.Equal(1, game.LogCount(expect.Called));
         Assert.Equal(expect.Warning is { } w ? Loc.Get(w) : "", Warning(game));
-        if (expect.Shown != null) Assert.True(game.Find(expect.Shown)!.activeSelf);
+        // An object of the scene, or a panel of the interface.
+        if (expect.Shown != null) Assert.True(game.Find(expect.Shown)?.activeSelf ?? game.Widget<Engine.UI.Widget>(expect.Shown).activeSelf);
     }
 
     [Fact]
@@ -213,8 +216,15 @@ public class ItemDispatchTests
                     c.Conversations = [nameof(WordIDs.Civilian_Talk_1)];
                 });
                 break;
-            case "RivalSchoolManScript": go.AddComponent<RivalSchoolManScript>(); break;
-            case "PassageHoleScript": go.AddComponent<PassageHoleScript>(); break;
+            case "RivalSchoolManScript":
+                new GameObject(game.World, "CharacterSpeech").AddComponent<Farwalk.SpeechManager>();
+                go.AddComponent<RivalSchoolManScript>(m =>
+                {
+                    m.Name = "RivalLeader_0";
+                    m.MeetingConversations = ["RivalMeeting_0"];
+                });
+                break;
+            case "PassageHoleScript": go.AddComponent<PassageHoleScript>(p => p.RemoveInStage = 100); break;
             case "CageDoorScript": go.AddComponent<CageDoorScript>(); break;
             case "StudentScript": go.AddComponent<StudentScript>(s => s.Name = "Ada"); break;
             case "NoteScript": go.AddComponent<NoteScript>(); break;

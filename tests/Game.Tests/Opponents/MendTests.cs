@@ -59,7 +59,7 @@ public class MendTests
 
         Assert.True(game.Until(() => thief.thiefScript!.isRealized, 5f));
 
-        Assert.Equal(demands ? 1 : 0, game.LogCount("a thief demands money"));
+        Assert.Equal(demands, game.Widget<Engine.UI.Panel>("Panel_ThiefRequiredMoney").activeSelf);
         Assert.Equal(!demands, thief.thiefScript!.gotPayment);
         Assert.Same(thief.gameObject, game.Manager.CurrentThief);
     }

@@ -16,7 +16,8 @@ public class RegistrationRoadTests
     [Fact]
     public void A_candidate_is_called_queues_is_registered_paid_reloaded_and_pays_again_on_a_later_day()
     {
-        var game = RoadKit.Town();
+        // The wait for a call may be long: no house advert stops the time meanwhile.
+        var game = RoadKit.Town(p => p.SetInt(Courtyard.Services.ServiceKeys.HouseAdverts.Name, 0));
         var applicant = game.WaitForApplicant();
         Assert.Equal(Status.InQueue, applicant.currentStatus);
         Assert.Contains(applicant.gameObject, game.Roster().SpawnedStudents);
@@ -74,9 +75,7 @@ public class RegistrationRoadTests
         game.Advance(StudentScript.HallWalkDelay + StudentScript.QueueMovesAfterHall + 0.2f);
         Assert.Equal(Status.Registered, applicant.currentStatus);
         Assert.Null(desk.PlaceOf(applicant));
-        game.Advance(MathF.Max(0f, applicant.LastDecisionTime + applicant.DecisionPeriod - Engine.Timing.Time.time) + 1f);
-        Assert.True(applicant.hasPath);
-        Assert.NotSame(manager.StudentHallPoint, applicant.target);
+        game.Until(() => applicant.target != null && applicant.target != manager.StudentHallPoint, applicant.DecisionPeriod + 2f, "the first decision sends the student off");
 
         // The next start of the town brings the student back from the record.
         game.Runtime.Scenes.LoadNow(GameScenes.Town);

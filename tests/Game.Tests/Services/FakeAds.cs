@@ -55,9 +55,12 @@ sealed class FakeAds : IAdsService
     public void RaiseRewardedLoadFailed() => RewardedLoadFailed?.Invoke("no fill");
     public void RaiseRewardedEarnedAndClosed()
     {
-        RewardedEarned?.Invoke(new AdReward("reward", 1));
-        RewardedClosed?.Invoke();
+        RaiseRewardedEarned();
+        RaiseRewardedClosed();
     }
+
+    public void RaiseRewardedEarned() => RewardedEarned?.Invoke(new AdReward("reward", 1));
+    public void RaiseRewardedClosed() => RewardedClosed?.Invoke();
 
     public void RaiseRewardedRevenue(double revenue) => RewardedRevenuePaid?.Invoke(new AdRevenue("TestNetwork", revenue, "EUR", ""));
 

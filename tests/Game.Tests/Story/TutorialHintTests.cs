@@ -37,7 +37,8 @@ public class TutorialHintTests
         Assert.True(game.Widget<Image>("TargetPointer_Arrow").activeSelf);
 
         Assert.True(Engine.UI.Canvas.Of(game.World).Click(rows[1].Button_Hint!));
-        Assert.Equal(1, game.LogCount("hint for tutorial step 2"));
+        Assert.True(game.Widget<Widget>("Panel_PathChoice").activeSelf);
+        Assert.Equal(2, game.Get<Courtyard.Services.AdvertisementController>().tempTutID);
         Assert.Single(pointer.PointedTargetList);
 
         tutorials.DoneTutorial(1);

@@ -88,7 +88,7 @@ public class DayClockTests
         Assert.Equal(night ? "Item" : "Untagged", clock.Bed!.tag);
         Assert.Equal(night ? 0f : 1f, sky.skyExposure);
         Assert.Equal(night ? 0f : 1f, sky.ambientIntensity);
-        Assert.Equal(night ? 1 : 0, game.LogCount("thieves are summoned"));
+        Assert.Equal(night ? 3 : 0, game.Get<ThievesBanditsManager>().thiefList.Count);
     }
 
     [Fact]
@@ -103,6 +103,8 @@ public class DayClockTests
         game.Advance(1.2f);
 
         Assert.True(clock.isDark);
+        var thieves = game.Get<ThievesBanditsManager>().thiefList;
+        Assert.Equal(3, thieves.Count);
         Assert.True(manager.Seller!.activeSelf);
         Assert.False(manager.Sifu!.activeSelf);
         Assert.Equal(clock.dayNightColor, clock.Sun!.color);
@@ -116,7 +118,7 @@ public class DayClockTests
         Assert.False(clock.NightWarning!.activeSelf);
         Assert.All(clock.Halos, h => Assert.False(h.activeSelf));
         Assert.Equal("Untagged", clock.Bed!.tag);
-        Assert.Equal(1, game.LogCount("the thieves are gone"));
+        Assert.Empty(thieves);
         Assert.Equal((clock.daySunColor, DayNightManager.DaySunIntensity), (clock.Sun.color, clock.Sun.intensity));
         Assert.Equal(Color.Lerp(clock.dayEnvironmentColor, clock.nightEnvironmentColor, 0.02f), sky.ambientLight);
         Assert.Equal((1f, 1f), (sky.skyExposure, sky.ambientIntensity));

@@ -173,6 +173,8 @@ public class WeatherTests
         weather.enabled = false;
         var rain = weather.rainParticleSystem!;
         rain.Stop();
+        // A shower the town's first weather draw started has cleared off before the test's own.
+        game.Advance(rain.fadeSeconds + 0.1f);
         var drops = rain.drops!;
         // The player wakes in his home: under its roof.
         Assert.True(rain.sheltered);

@@ -75,7 +75,7 @@ public sealed class FightTestControls : Behaviour
     }
 
     /// <summary>Turns the view level onto the nearest living fighter that is after the player, else the nearest of all.</summary>
-    static void LookAtNearest(HeroPlayerScript player)
+    public static void LookAtNearest(HeroPlayerScript player)
     {
         var look = TouchpadFPSLook.Instance;
         var at = player.transform.position;

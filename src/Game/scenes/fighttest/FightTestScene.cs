@@ -62,6 +62,7 @@ public static class FightTestScene
         var player = PlayerBuilder.Build(world, start.transform);
         var ui = InterfaceBuilder.Build(world);
         HudBuilder.Build(world, ui);
+        DemandPanelsBuilder.Build(world, ui.Canvas);
         FlowPanelsBuilder.Build(world, ui);
         SoundBuilder.Build(world);
         HitSparkPrefabs.Register(new GameObject(world, "EffectPool").AddComponent<EffectPool>());

@@ -6,6 +6,8 @@ using Engine.Localisation;
 using Engine.Rendering;
 using Engine.UI;
 
+using static Courtyard.Scenes.WidgetParts;
+
 namespace Courtyard.Scenes.Frontend;
 
 /// <summary>
@@ -46,15 +48,6 @@ internal static class MenuInterfaceBuilder
         menu.Panel_Loading = LoadingScreen(world, root, menu);
     }
 
-    static Button Button(Widget parent, string name, string text, Color colour, Action click)
-    {
-        var button = parent.Add(new Button(name, text));
-        button.background.color = colour;
-        button.label.fontSize = 40;
-        button.onClick.AddListener(click);
-        return button;
-    }
-
     static void Counters(Widget root, MainMenuCanvas menu)
     {
         var counters = root.Add(new Panel("Objects_Currencies") { color = Backing });
@@ -74,6 +67,7 @@ internal static class MenuInterfaceBuilder
         Button(screen, "Button_Play", Loc.Get(WordIDs.Menu_Play), Primary, menu.Click_PlayGame).At(Left, 440, ButtonWidth, ButtonHeight);
         Button(screen, "Button_Exit", Loc.Get(WordIDs.Menu_Exit), Secondary, menu.Click_Exit).At(Left, 580, ButtonWidth, ButtonHeight);
         MenuLeaderboardBuilder.Build(screen, menu);
+        MenuDailyRewardBuilder.Build(screen, menu);
         return screen;
     }
 

@@ -54,18 +54,8 @@ internal static class FlowPanelsBuilder
     }
 
     // A bad file costs only the store button.
-    static string StorePage(LogBuffer log)
-    {
-        try
-        {
-            return FlowData.Load(GameDataFolder.File(FlowData.FileName)).StorePageAddress;
-        }
-        catch (DataException e)
-        {
-            log.Error(e.Message + " The pause page has no store button.");
-            return "";
-        }
-    }
+    static string StorePage(LogBuffer log) =>
+        DesignData.LoadOr(FlowData.FileName, FlowData.Load, () => new FlowData(), log, "The pause page has no store button.").StorePageAddress;
 
     static void PauseButton(Widget gameUI, GameCanvas c)
     {

@@ -61,7 +61,7 @@ internal static class HomeBuilder
         Bed(world, startPoint);
     }
 
-    static void Bed(World world, Transform startPoint)
+    internal static void Bed(World world, Transform startPoint)
     {
         var bed = new GameObject(world, "Bed");
         bed.transform.position = startPoint.position + Vector3.Transform(BedFromStart, startPoint.rotation);

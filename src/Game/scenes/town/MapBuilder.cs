@@ -87,18 +87,8 @@ internal static class MapBuilder
     }
 
     // A bad file is reported and the map opens with the code's values.
-    static MapData Load(LogBuffer log)
-    {
-        try
-        {
-            return MapData.Load(GameDataFolder.File(MapData.FileName));
-        }
-        catch (DataException e)
-        {
-            log.Error(e.Message + " The map uses its own view and limits.");
-            return new MapData();
-        }
-    }
+    static MapData Load(LogBuffer log) =>
+        DesignData.LoadOr(MapData.FileName, MapData.Load, () => new MapData(), log, "The map uses its own view and limits.");
 
     /// <summary>The town from above, lowest first: the ground, the street, the trees, the houses, the school and home.</summary>
     internal static List<MapFeature> Features(TownLayout layout)

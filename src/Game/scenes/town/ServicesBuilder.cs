@@ -180,20 +180,9 @@ internal static class ServicesBuilder
         return camera;
     }
 
-    // Three rival students in the street before the school, waiting for the story to call them.
-    static (GameObject group, EnemyScript[] rivals) RaidRivals(World world)
-    {
-        var group = new GameObject(world, "Tutorial14_RivalStudents", active: false);
-        var rivals = new EnemyScript[3];
-        for (var i = 0; i < rivals.Length; i++)
-        {
-            var rival = Blocks.Capsule(world, "RivalStudent_" + (i + 1).ToString(CultureInfo.InvariantCulture), group.transform,
-                new Vector3(-2.5f + 2.5f * i, 0.9f, 3f), 0.55f, 1.8f, new Color(0.2f, 0.2f, 0.25f));
-            rivals[i] = rival.AddComponent<EnemyScript>();
-            rival.SetActive(false);
-        }
-        return (group, rivals);
-    }
+    // The group of the staged raid; the rival schools' builder puts its three students in it.
+    static (GameObject group, EnemyScript[] rivals) RaidRivals(World world) =>
+        (new GameObject(world, "Tutorial14_RivalStudents", active: false), []);
 
     static void HitSparks(World world) =>
         HitSparkPrefabs.Register(new GameObject(world, "EffectPool").AddComponent<EffectPool>());

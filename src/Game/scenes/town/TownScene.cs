@@ -70,12 +70,17 @@ public static class TownScene
         });
 
         NightAndClockBuilder.Build(world, manager);
+        ThievesBuilder.Build(world, manager);
+        RivalSchoolsBuilder.Build(world, manager);
+        StoryFightsBuilder.Build(world, manager);
         StoryBuilder.Build(world, ui, player);
+        NightEncountersBuilder.Build(world, manager);
         OnlineServicesBuilder.Build(world, ui, manager);
         var moves = Moves.MovesBuilder.Build(world, ui.GameCanvasMain, player.Hands.HasTrigger);
         MapBuilder.Build(world, ui, layout, player.Player.transform);
         FlowPanelsBuilder.Build(world, ui);
         WarningPanelBuilder.Build(world, ui.Canvas);
+        DemandPanelsBuilder.Build(world, ui.Canvas);
 
         // Once every place stands: its solids, what can be interacted with, the player's body and HUD.
         TownLayers.Define();
@@ -92,6 +97,8 @@ public static class TownScene
         SchoolStudentsBuilder.Build(world, manager, ui, students);
         MarketingPanelBuilder.Build(world, ui, manager);
         LettersBuilder.Build(world, ui);
+        SignDesignBuilder.Build(world, ui);
+        BuyableAreasBuilder.Build(world, ui);
         SchoolFightsBuilder.Build(manager, ui, player);
         TownPeopleBuilder.Build(world, layout);
         WeatherBuilder.Build(world);

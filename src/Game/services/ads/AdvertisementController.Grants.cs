@@ -1,91 +1,75 @@
-using Courtyard.Core;
-using Courtyard.Player;
-using Courtyard.Story;
 using Courtyard.UI;
-using Engine.Core;
 using Engine.Logging;
-using Engine.Settings;
 
 namespace Courtyard.Services;
 
-// What a rewarded advert watched to the end grants. The full table of reasons comes with the
-// parts whose effects it calls; until then the reasons whose effects the game already has are
-// granted here, and the others are logged.
+// What a rewarded advert watched to the end grants: one table of reasons, the first row whose test
+// matches the reason grants. The asking part names only its reason, and leaves any context the
+// grant needs (tempHintButton, tempTutID, tempStudent) on the controller before it asks.
 public sealed partial class AdvertisementController
 {
-    static readonly string[] Potions = ["ExtraSpeed", "ExtraHitPower", "DamageDecreaser", "StaminaIncreaser", "HealthIncreaser"];
+    /// <summary>One row: which reasons it serves, and its grant; a grant that returns false leaves the advert's pause for its close.</summary>
+    sealed record GrantRow(Func<string, bool> Matches, Func<AdvertisementController, string, bool> Grant);
 
-    /// <summary>The arena's wait cut short: the fixed text of its grant.</summary>
-    public const string TournamentShortened = "Tournament Zamanı kısaltıldı!";
+    static GrantRow Is(string reason, Action<AdvertisementController> grant) =>
+        new(r => r == reason, (c, _) =>
+        {
+            grant(c);
+            return true;
+        });
+
+    static GrantRow StartsWith(string prefix, Action<AdvertisementController, string> grant) =>
+        new(r => r.StartsWith(prefix, StringComparison.Ordinal), (c, r) =>
+        {
+            grant(c, r);
+            return true;
+        });
+
+    /// <summary>The reasons of the five potions, in the order of their stock numbers (declared before the table it fills).</summary>
+    public static readonly string[] PotionReasons = ["ExtraSpeed", "ExtraHitPower", "DamageDecreaser", "StaminaIncreaser", "HealthIncreaser"];
+
+    // In this order; "Relive" is granted before the table and matches no row of it.
+    static readonly GrantRow[] Grants =
+    [
+        Is("IncreaseCapacity", c => c.GrantCapacity()),
+        Is("FastHome", c => c.GrantFastHome()),
+        Is("ShorteningArenaFightTime", c => c.GrantArenaWait()),
+        Is("FastHealingInjuredTournament", c => c.GrantTournamentHealing()),
+        Is("StudentHealing", _ => GrantStudentHealing()),
+        new(r => r == "AssigningGrasshopper", (c, _) => c.GrantHelper()),
+        Is("Hint", c => c.GrantHint()),
+        // Nothing but the game running again, which every grant ends with.
+        Is("Invisible", _ => { }),
+        Is("RefillStamina", c => c.GrantStamina()),
+        Is("WatchEarn", c => c.GrantCoins()),
+        StartsWith("Color", (_, r) => GrantColour(r)),
+        StartsWith("DoubleDaily", (_, r) => GrantDoubleDaily(r)),
+        StartsWith("AvatarAvailable", (c, _) => c.GrantEmblem()),
+        .. PotionReasons.Select((name, potion) => Is(name, _ => GrantPotion(potion))),
+    ];
 
     public void OnRewardAdEarnedEvent(AdReward reward)
     {
-        var r = lastRewardType;
+        var r = lastRewardType ?? "";
         Debug.Log("LastRewardType: " + r);
-        Grant(r);
+        if (!Grant(r)) return;
         Restore();
     }
 
-    void Grant(string r)
+    // A failing grant is logged and the game still runs again: the advert's close comes after the
+    // grant, so a throw here would leave the game stopped for good.
+    bool Grant(string r)
     {
-        var canvas = GameCanvas.Instance;
-        var potion = Array.IndexOf(Potions, r);
-        if (r == "Relive")
+        try
         {
-            canvas?.ReliveByRewardnOW();
+            if (r == "Relive") GameCanvas.Instance?.ReliveByRewardnOW();
+            var row = Array.Find(Grants, g => g.Matches(r));
+            return row == null || row.Grant(this, r);
         }
-        else if (r == "FastHome")
+        catch (Exception e)
         {
-            Minimap.Instance?.GoFastHome();
+            Debug.LogError($"Adverts: the grant of \"{r}\" failed: {e.GetType().Name}: {e.Message}");
+            return true;
         }
-        else if (r == nameof(HCReason.ShorteningArenaFightTime))
-        {
-            StoryKeys.SetLastTournamentTime(DateTime.UtcNow.AddDays(-1));
-            Prefs.Save();
-            if (canvas != null)
-            {
-                canvas.ShowWarningPanel(TournamentShortened, true, false, false);
-                canvas.currentWarningReason = HCReason.None;
-            }
-        }
-        else if (potion >= 0)
-        {
-            var stock = PlayerKeys.SmugglerStock(potion);
-            stock.Set(stock.Get() + 1);
-            Prefs.Save();
-            if (canvas != null) canvas.currentWarningReason = HCReason.None;
-        }
-        else if (r == nameof(HCReason.FastHealingInjuredTournament))
-        {
-            // A student no longer at the school gets nothing; the reason goes either way.
-            GameCanvas.PendingStudent()?.ReliveStudentFully();
-            tempStudent = null;
-            if (canvas != null) canvas.currentWarningReason = HCReason.None;
-        }
-        else if (r == nameof(HCReason.StudentHealing))
-        {
-            HealSelectedStudent(canvas);
-        }
-        else if (r == "WatchEarn")
-        {
-            AdvancedGameManager.Instance?.Get(CollactableType.Money, WatchAndEarnAmount, SpendReasons.AdReward);
-        }
-        else
-        {
-            Debug.Log($"Adverts: \"{r}\" has no grant in this build.");
-        }
-    }
-
-    // The office's healing offer, watched for: the selected student whole again, the offer gone.
-    static void HealSelectedStudent(GameCanvas? canvas)
-    {
-        var manager = AdvancedGameManager.Instance;
-        manager?.UpdatePlayerValues();
-        if (manager?.SelectedStudentList is not { } student || !student.IsAlive()) return;
-        student.ReliveStudentFully();
-        if (canvas == null) return;
-        canvas.Button_SelectedStudent_Assign?.SetActive(false);
-        canvas.PaneL_StudentHealing?.SetActive(false);
-        canvas.ListAllCurrentStudents();
     }
 }

@@ -9,9 +9,9 @@ using Engine.UI;
 
 namespace Courtyard.UI;
 
-// What the player's vitals, controls and interaction call on the canvas beyond the play interface:
-// the first-time potion hints and the marketing hint. The panels behind them are not built yet;
-// each does the least that keeps the game going.
+// What the player's vitals and controls call on the canvas beyond the play interface: the
+// first-time potion hints. The panels behind them are not built yet; each does the least that
+// keeps the game going.
 public sealed partial class GameCanvas
 {
     /// <summary>The play interface's potion button, pulsed by the low-vitals hint.</summary>
@@ -32,9 +32,5 @@ public sealed partial class GameCanvas
             Prefs.Save();
         }
         AdvancedGameManager.Instance?.Panel_Booster?.SetActive(true);
-    }
-
-    public void Show_Hint_Marketing()
-    {
     }
 }

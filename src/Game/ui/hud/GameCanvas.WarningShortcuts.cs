@@ -121,7 +121,7 @@ public sealed partial class GameCanvas
         ShowWarningPanel(Loc.Get(WordIDs.Warning_StudentGone), false, false, false);
     }
 
-    static void MarkHelperButton(Button? button)
+    internal static void MarkHelperButton(Button? button)
     {
         if (button == null) return;
         button.background.color = HelperYellow;

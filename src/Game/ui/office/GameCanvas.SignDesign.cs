@@ -29,7 +29,12 @@ public sealed partial class GameCanvas
                 Panel_StudentPanel.SetActive(true);
             }
         }
-        Panel_ShopDesign?.SetActive(mode);
+        // The designer holds the player still and frees the pointer for its controls.
+        if (Panel_ShopDesign != null)
+        {
+            if (mode) Panels.Show(Panel_ShopDesign, null, PlayerFreeze.Player);
+            else Panels.Hide(Panel_ShopDesign);
+        }
         if (!mode) AdvancedGameManager.Instance?.LoadProfile();
     }
 }
