@@ -8,6 +8,13 @@ namespace Engine.Platform;
 /// <summary>Marks an object whose shape a <see cref="PlaneCutter"/> may cut in two.</summary>
 public sealed class Sliceable : Behaviour
 {
+    /// <summary>The tag its pieces carry (none when empty), so they can be counted and cleared.</summary>
+    public string pieceTag = "";
+
+    /// <summary>Whether its pieces can be cut again, each while it is at least <see cref="minPieceHeight"/> tall.</summary>
+    public bool recut;
+
+    public float minPieceHeight = 0.2f;
 }
 
 /// <summary>
@@ -61,6 +68,7 @@ public sealed class PlaneCutter : Behaviour
     {
         var t = from.transform;
         var piece = new GameObject(world, from.gameObject.name + suffix) { layer = from.gameObject.layer };
+        if (from.pieceTag.Length > 0) piece.tag = from.pieceTag;
         piece.transform.SetPositionAndRotation(centre, t.rotation);
         var scale = t.lossyScale;
         var size = new Vector3(shape.size.X * scale.X, height, shape.size.Z * scale.Z);
@@ -71,6 +79,8 @@ public sealed class PlaneCutter : Behaviour
             s.color = shape.color;
             s.emissive = shape.emissive;
         });
+        if (from.recut && height >= from.minPieceHeight)
+            piece.AddComponent<Sliceable>(s => (s.pieceTag, s.recut, s.minPieceHeight) = (from.pieceTag, true, from.minPieceHeight));
         if (thrown is not { } push) return;
         piece.AddComponent<BoxCollider>(c => c.size = size);
         piece.AddComponent<Rigidbody>(r => r.velocity = push);

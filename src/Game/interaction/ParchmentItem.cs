@@ -1,17 +1,29 @@
+using Courtyard.Story;
+using Dusklore;
 using Engine.Core;
-using Engine.Logging;
+using Engine.Settings;
 
 namespace Courtyard.Interaction;
 
-/// <summary>A parchment to collect. For now it only marks itself taken; the saved count comes with the props.</summary>
+/// <summary>A parchment to collect, taken once for good: a taken one is gone at every later start.</summary>
 public sealed class ParchmentItem : Behaviour
 {
     public int ID;
     public bool isGrabbed;
 
+    protected override void Awake()
+    {
+        if (InteractionKeys.Parchment(ID).Get() != 1) return;
+        isGrabbed = true;
+        gameObject.SetActive(false);
+    }
+
     public void Grabbed()
     {
         isGrabbed = true;
-        Debug.Log("ParchmentItem: Grabbed " + ID.ToString(System.Globalization.CultureInfo.InvariantCulture) + "; the parchment count comes with the props.");
+        InteractionKeys.Parchment(ID).Set(1);
+        Prefs.Save();
+        ParchmentScript.Instance?.CheckThemAll();
+        AudioManager.Instance?.Play_ObjectiveCompleted();
     }
 }

@@ -42,4 +42,27 @@ public class PlaneCutterTests
         Assert.Equal(0.25f, lower.transform.position.Y, 4);
         Assert.NotNull(upper.GetComponent<Rigidbody>());
     }
+
+    [Theory]
+    // recut, the lowest piece may be (m) -> tagged pieces after two cuts at 0.5 m and 0.25 m
+    [InlineData(false, 0.2f, 2)]
+    [InlineData(true, 0.2f, 3)]
+    [InlineData(true, 0.6f, 2)]
+    public void Pieces_carry_the_tag_and_are_cut_again_while_tall_enough(bool recut, float minPieceHeight, int tagged)
+    {
+        var pole = Pole(new Vector3(0, 1, 1));
+        var marker = pole.GetComponent<Sliceable>()!;
+        (marker.pieceTag, marker.recut, marker.minPieceHeight) = ("Piece", recut, minPieceHeight);
+        var cutter = game.Object("Cutter").AddComponent<PlaneCutter>();
+        cutter.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+
+        cutter.transform.position = new Vector3(0, 0.5f, 1);
+        cutter.Cut();
+        game.Frames(1);
+        cutter.transform.position = new Vector3(0, 0.25f, 1);
+        cutter.Cut();
+        game.Frames(1);
+
+        Assert.Equal(tagged, game.World.FindAllWithTag("Piece").Length);
+    }
 }

@@ -200,6 +200,9 @@ public class ManagerServicesTests
         var game = Town();
         var m = game.Manager;
         var door = m.ShopDoor!;
+        // The school may be shut: it has a student, and it is past 20:00.
+        game.Get<Courtyard.Roster.StudentSpawner>().CurrentStudentList.Add(null!);
+        game.Get<Courtyard.Town.DayNightManager>().time = 80000f;
         Assert.True(door.isOpened);
         game.Advance(1.1f);
         door.TryToOpen(false);

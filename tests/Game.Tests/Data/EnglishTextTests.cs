@@ -17,7 +17,9 @@ public class EnglishTextTests
         Assert.DoesNotContain(rt.Log.Lines, l => l.Level != LogLevel.Info);
         // The prompt's verbs are looked up by their member names; None is never shown.
         var verbs = Enum.GetNames<Courtyard.Interaction.InteractionType>().Where(v => v != "None");
-        var names = Enum.GetNames<WordIDs>().Concat(verbs).ToArray();
+        // A carried box is named "Box" or "Trash Bag" in the prompt, by those keys.
+        string[] boxes = [Courtyard.Interaction.ItemScript.BoxName, Courtyard.Interaction.ItemScript.TrashBagName];
+        var names = Enum.GetNames<WordIDs>().Concat(verbs).Concat(boxes).ToArray();
         var english = loc.KeysOf(SupportedLanguages.English);
         var untexted = names.Where(n => !loc.TryGet(n, out var text) || string.IsNullOrWhiteSpace(text)).ToArray();
         var storyKeys = Courtyard.Story.StoryData.Load(GameAssembly.DataDirectory).TextKeys.ToHashSet();

@@ -74,10 +74,10 @@ public class ItemDispatchTests
         // The cage is tried through its item in the story fights' tests.
         { ItemType.CageDoor, "CageDoorScript", new() },
         { ItemType.Student, "StudentScript", new(Called: "StudentScript: Show_StudentProgram") },
-        { ItemType.Note, "NoteScript", new(Called: "NoteScript: Read", Fired: 1) },
-        { ItemType.Note, "note being read", new(Called: "NoteScript: Unread") },
-        { ItemType.Box, "BoxScript", new(Called: "BoxScript: Interact", Fired: 1) },
-        { ItemType.Parchment, "ParchmentItem", new(Called: "ParchmentItem: Grabbed", Destroyed: true) },
+        { ItemType.Note, "NoteScript", new(Fired: 1) },
+        { ItemType.Note, "note being read", new(Destroyed: true) },
+        { ItemType.Box, "BoxScript", new(Fired: 1) },
+        { ItemType.Parchment, "ParchmentItem", new(Stock: "Parchment0", StockValue: 1, Destroyed: true) },
         { ItemType.MedicinalHerb, "checker", new(Destroyed: true, Fired: 1) },
         // No objective takes it: it stays where it lies.
         { ItemType.GrabbaleItem, "checker", new() },

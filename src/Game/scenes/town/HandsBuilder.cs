@@ -26,6 +26,9 @@ internal sealed record HandsRig(FPSHandRotator Hands, BoxCollider Reach, Transfo
 /// </summary>
 internal static class HandsBuilder
 {
+    /// <summary>Degrees the cutting plane turns about the view: 90 would be level, 0 straight up and down.</summary>
+    public const float SwordCutTilt = 75f;
+
     public const string Controller = "hands";
 
     /// <summary>The reach volume: narrow for a punch, wide for the moves that sweep everyone away.</summary>
@@ -97,7 +100,10 @@ internal static class HandsBuilder
             p.lifetime = 0.4f;
             p.count = 30;
         });
-        var cutter = Blocks.Group(world, "PlaneCutter", camera, new Vector3(0, -0.2f, 1f)).AddComponent<PlaneCutter>(c => c.reach = 2f);
+        // A sword's cut sweeps sideways: its plane lies nearly level, tipped a little across the view.
+        var cutterAt = Blocks.Group(world, "PlaneCutter", camera, new Vector3(0, -0.2f, 1f));
+        cutterAt.transform.localRotation = Euler.FromEuler(0, 0, SwordCutTilt);
+        var cutter = cutterAt.AddComponent<PlaneCutter>(c => c.reach = 2f);
 
         var hands = player.AddComponent<FPSHandRotator>(r =>
         {

@@ -113,21 +113,36 @@ internal static class ServicesBuilder
         return outside;
     }
 
-    // One leaf across the doorway, hinged at its left post; it stands open in the day.
+    // Two leaves across the doorway, hinged at its posts; they stand open in the day and the
+    // player shuts them at night. The left leaf is the one the game manager opens; the right one
+    // follows it as the other leaf of the doorway.
     static DoorScript FrontDoor(World world, Transform school)
     {
-        var hingeAt = new Vector3(-SchoolDoorWidth / 2, 0.2f, SchoolBuilder.Depth / 2 - 0.15f);
-        var hinge = Blocks.Group(world, "ShopDoor", school, hingeAt);
-        Blocks.Box(world, "ShopDoor_Leaf", hinge.transform, new Vector3(SchoolDoorWidth / 2, SchoolDoorHeight / 2 - 0.1f, 0), new Vector3(SchoolDoorWidth - 0.05f, SchoolDoorHeight - 0.2f, 0.08f), DoorWood);
+        var left = Leaf(world, school, "ShopDoor", -SchoolDoorWidth / 2, true);
+        Leaf(world, school, "ShopDoor_Right", SchoolDoorWidth / 2, false);
+        return left;
+    }
+
+    static DoorScript Leaf(World world, Transform school, string name, float postX, bool leftDoor)
+    {
+        var hingeAt = new Vector3(postX, 0.2f, SchoolBuilder.Depth / 2 - 0.15f);
+        var hinge = Blocks.Group(world, name, school, hingeAt);
+        var side = leftDoor ? 1f : -1f;
+        var leafCentre = new Vector3(side * SchoolDoorWidth / 4, SchoolDoorHeight / 2 - 0.1f, 0);
+        var leafSize = new Vector3(SchoolDoorWidth / 2 - 0.04f, SchoolDoorHeight - 0.2f, 0.08f);
+        Blocks.Box(world, name + "_Leaf", hinge.transform, leafCentre, leafSize, DoorWood);
+        Blocks.Box(world, name + "_Handle", hinge.transform, leafCentre + new Vector3(side * (SchoolDoorWidth / 4 - 0.15f), -0.2f, 0.07f), new Vector3(0.06f, 0.3f, 0.05f), EmblemGold);
+        var clipName = leftDoor ? DoorScript.LeftOpenClip : DoorScript.RightOpenClip;
         var clips = hinge.AddComponent<ClipPlayer>();
-        var open = new AnimationClip(DoorScript.LeftOpenClip, DoorSwingTime)
+        var open = new AnimationClip(clipName, DoorSwingTime)
             .Key(0, hingeAt, Vector3.Zero)
-            .Key(DoorSwingTime, hingeAt, new Vector3(0, DoorSwing, 0));
+            .Key(DoorSwingTime, hingeAt, new Vector3(0, side * DoorSwing, 0));
         clips.AddClip(open);
         open.Sample(hinge.transform, DoorSwingTime);
+        InteractablesBuilder.Item(hinge, leafCentre, leafSize + new Vector3(0, 0, 0.04f), ItemType.Door, nameof(WordIDs.Item_SchoolDoor), InteractionType.Open);
         return hinge.AddComponent<DoorScript>(d =>
         {
-            d.leftDoor = true;
+            d.leftDoor = leftDoor;
             d.shopDoor = true;
             d.isOpened = true;
             d.animation = clips;

@@ -88,6 +88,8 @@ public static class TownScene
         InteractablesBuilder.Build(world);
         SchoolEquipmentBuilder.Build(world, ui);
         TownItemsBuilder.Build(world, ui);
+        HomeContainersBuilder.Build(world);
+        PropsBuilder.Build(world, ui, player, manager);
         StoryStageBuilder.Build(world, ui.Canvas);
         // The pause page's settings page; closing it goes back to the pause page.
         ui.Canvas.Panel_Settings = Courtyard.Frontend.Settings.SettingsPanelBuilder.Build(world, ui.GameCanvasMain, ui.Canvas.Click_Close_Settings).Panel_Settings;
@@ -104,6 +106,7 @@ public static class TownScene
         WeatherBuilder.Build(world);
         AmbientBuilder.Build(world);
         FlowPanelsBuilder.Raise(ui);
+        GamepadCursorBuilder.Build(ui);
     }
 
     static void SetSky(World world)
