@@ -5,8 +5,7 @@ using Engine.UI;
 
 namespace Courtyard.Player;
 
-// The storage panel. Until the mode panel is built, the play interface's inventory button opens it
-// straight away, as the mode panel's build button will.
+// The storage panel, opened by the mode panel's build button.
 public sealed partial class MechanicSelectionManager
 {
     public Widget? Panel_Inventory;

@@ -1,8 +1,6 @@
-using Engine.Logging;
-
 namespace Courtyard.Player;
 
-// The massage's free boosters, until the booster potions arrive.
+// The massage's free boosters.
 public sealed partial class MechanicSelectionManager
 {
     /// <summary>Boosters given by the massage since the scene started, in order.</summary>
@@ -13,6 +11,6 @@ public sealed partial class MechanicSelectionManager
     {
         if (i < 0 || i > 4) return;
         MassageBoosters.Add(i);
-        Debug.Log("MechanicSelectionManager: free booster " + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + "; the potions come with the boosters.");
+        StartSequence(EffectPlayer((SmugglerItemType)i));
     }
 }

@@ -12,8 +12,6 @@ namespace Game.Tests.Flow;
 
 public class NoteAndToolKeyTests
 {
-    const string Toggled = "tool-mode panel is not built yet";
-
     [Theory]
     [InlineData("free", true)]
     [InlineData("tool panel open", true)]
@@ -27,11 +25,11 @@ public class NoteAndToolKeyTests
     {
         var game = FlowKit.Town();
         var canvas = game.Canvas();
-        new GameObject(game.World, "MechanicSelection").AddComponent<MechanicSelectionManager>();
+        var modes = game.Get<MechanicSelectionManager>();
         game.Frames(1);
         switch (state)
         {
-            case "tool panel open": game.Manager.CurrentMode = Mode.InMechanicSelecting; break;
+            case "tool panel open": modes.Toogle_Panel_MechanicSelection(); break;
             case "paused": canvas.Click_Pause(); break;
             case "shop": game.OpenShop(); break;
             case "game over": game.Hero().GetDamage(100_000); break;
@@ -40,10 +38,12 @@ public class NoteAndToolKeyTests
             case "main camera off": game.Manager.CameraMain!.SetActive(false); break;
         }
 
+        var before = modes.IsPanelShown;
+
         game.Input().Press(KeyCode.Tab);
         game.Frames(2);
 
-        Assert.Equal(toggles ? 1 : 0, game.LogCount(Toggled));
+        Assert.Equal(toggles, modes.IsPanelShown != before);
     }
 
     [Fact]

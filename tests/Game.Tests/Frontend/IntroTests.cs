@@ -61,7 +61,12 @@ public class IntroTests
     {
         var game = GameHarness.Scene(GameScenes.Intro);
         var world = game.World;
-        var speech = new GameObject(world, "SpeechManager").AddComponent<Farwalk.SpeechManager>();
+        var speech = new GameObject(world, "SpeechManager").AddComponent<Farwalk.SpeechManager>(s =>
+        {
+            s.Panel_Speech = new Panel("Panel_Speech");
+            s.Panel_Speech.SetActive(false);
+            s.Text_Speaker = new Text("Text_Speaker");
+        });
         var ruya = new GameObject(world, "Ruya", active: false);
         var clip = new GameObject(world, "DreamVideo");
         var card = clip.AddComponent<TitleCard>(c => c.duration = 30);
@@ -86,11 +91,12 @@ public class IntroTests
         game.Tap(Middle);
         ScriptedInput.For(game.Runtime).Press(KeyCode.Space);
         game.Advance(21.5f);
-        Assert.Empty(speech.Shown);
+        Assert.False(speech.Panel_Speech!.activeSelf);
         Assert.True(card.isPlaying);
 
         game.Advance(1f);
-        Assert.Equal(("Text_City_Desc", "Text_City_Title"), Assert.Single(speech.Shown));
+        Assert.True(speech.Panel_Speech.activeSelf);
+        Assert.Equal("A STRANGE TOWN", speech.Text_Speaker!.text);
         game.Advance(8f);
 
         Assert.False(card.isPlaying);

@@ -45,11 +45,12 @@ public class ItemDispatchTests
         int Fired = 0,
         string? Called = null,
         WordIDs? Warning = null,
-        string? Shown = null);
+        string? Shown = null,
+        string? Panel = null);
 
     // kind, what the object carries -> coins and gems gained (with the bag's reason), a stock key
     // and its value, the object gone, its scene event fired, the owner called (a log line), the
-    // warning shown, an object shown
+    // warning shown, an object shown, a panel of the interface shown
     public static TheoryData<ItemType, string, Expect> Rows => new()
     {
         { ItemType.MoneyBag, "bag 250", new(Coins: 250, Destroyed: true, Fired: 1) },
@@ -61,11 +62,12 @@ public class ItemDispatchTests
         { ItemType.MultipleTime, "", new(Destroyed: true, Fired: 1) },
         { ItemType.Fan, "", new(Fired: 1) },
         { ItemType.Shop, "", new(Destroyed: true, Fired: 1, Shown: "CameraShopDesign") },
-        { ItemType.Seller, "SellerScript", new(Called: "SellerScript: Talk") },
-        { ItemType.Master, "MasterScript", new(Called: "MasterScript: Talk") },
-        { ItemType.Smuggler, "SmugglerScript", new(Called: "SmugglerScript: Talk") },
-        { ItemType.TournamentOrganizer, "OrganizerScript", new(Called: "OrganizerScript: Talk") },
-        { ItemType.NinjaStarExpert, "ThrowingStarMaster", new(Called: "ThrowingStarMaster: Talk") },
+        // A character without meeting lines opens his shop at once.
+        { ItemType.Seller, "SellerScript", new(Panel: "Panel_SellerShop") },
+        { ItemType.Master, "MasterScript", new(Panel: "Panel_MasterShop") },
+        { ItemType.Smuggler, "SmugglerScript", new(Panel: "Panel_SmugglerShop") },
+        { ItemType.TournamentOrganizer, "OrganizerScript", new(Stock: "Meet_Before_TournamentOrganizer", StockValue: 1) },
+        { ItemType.NinjaStarExpert, "ThrowingStarMaster", new(Stock: "Meet_Before_NinjaStarExpert", StockValue: 1) },
         // The mother is talked to through her item in the dream's tests.
         { ItemType.Mother, "MotherScript", new(Fired: 1) },
         { ItemType.NPC, "CivilianController", new(Called: "SpeechManager: Mei: Civilian_Talk_1") },
@@ -73,7 +75,8 @@ public class ItemDispatchTests
         { ItemType.Location, "PassageHoleScript", new(Shown: "Panel_AreaBuying") },
         // The cage is tried through its item in the story fights' tests.
         { ItemType.CageDoor, "CageDoorScript", new() },
-        { ItemType.Student, "StudentScript", new(Called: "StudentScript: Show_StudentProgram") },
+        // The student opens its training screen (the profile tests follow it there).
+        { ItemType.Student, "StudentScript", new() },
         { ItemType.Note, "NoteScript", new(Fired: 1) },
         { ItemType.Note, "note being read", new(Destroyed: true) },
         { ItemType.Box, "BoxScript", new(Fired: 1) },
@@ -82,7 +85,7 @@ public class ItemDispatchTests
         // No objective takes it: it stays where it lies.
         { ItemType.GrabbaleItem, "checker", new() },
         { ItemType.Bamboo, "", new() },
-        { ItemType.Equipment, "condition 80", new(Warning: WordIDs.Warning_AddedtoYourInventory, Destroyed: true) },
+        { ItemType.Equipment, "condition 80", new(Stock: "Item_Door", StockValue: 1, Destroyed: true, Warning: WordIDs.Warning_AddedtoYourInventory) },
         { ItemType.EnergyDrink, "condition 79", new(Warning: WordIDs.Warning_RepairFirstToGet) },
         { ItemType.TopSchoolSign, "", new(Stock: "schoolNameAdded", StockValue: 1) },
         { ItemType.Shop2, "", new(Warning: WordIDs.Warning_Minimum50Students) },
@@ -117,6 +120,7 @@ public class ItemDispatchTests
         Assert.Equal(expect.Warning is { } w ? Loc.Get(w) : "", Warning(game));
         // An object of the scene, or a panel of the interface.
         if (expect.Shown != null) Assert.True(game.Find(expect.Shown)?.activeSelf ?? game.Widget<Engine.UI.Widget>(expect.Shown).activeSelf);
+        if (expect.Panel != null) Assert.True(game.Widget<Engine.UI.Widget>(expect.Panel).activeInHierarchy);
     }
 
     [Fact]

@@ -29,6 +29,10 @@ public class MoveBuyingTests
         card.Click();
 
         game.Moves().Buy();
+        // Passing the checks opens the move's mini-game; winning it is what learns the move.
+        var mechanics = game.Get<MasterMechanicsScript>();
+        Assert.Equal(warning == "LearnedTheMove", mechanics.isMechanicActive);
+        if (mechanics.isMechanicActive) game.Moves().BuyCertainly();
 
         var expected = warning.Length == 0 ? "" : Loc.Get(warning);
         Assert.Equal(expected, game.WarningText());
@@ -58,6 +62,9 @@ public class MoveBuyingTests
         Assert.True(buy.activeSelf);
 
         game.Moves().Buy();
+        Assert.True(game.Get<MasterMechanicsScript>().isMechanicActive);
+        Assert.False(buy.activeSelf);
+        game.Moves().BuyCertainly();
         Assert.True(card.HasLearnt);
         Assert.False(buy.activeSelf);
     }

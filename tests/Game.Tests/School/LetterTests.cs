@@ -80,14 +80,13 @@ public class LetterTests
 
     [Theory]
     [InlineData(30, false)]
-    [InlineData(120, true)]
+    [InlineData(101, true)]
     public void Putting_an_invitation_away_opens_its_championship_and_closes_the_letters(int id, bool invitation)
     {
         var game = RoadKit.Town();
         game.SitAtDesk();
         var canvas = game.Get<GameCanvas>();
-        new GameObject(game.World, "Championships").AddComponent<ChampionshipManager>();
-        game.Frames(1);
+        var championships = game.Get<ChampionshipManager>();
         canvas.Show_Panel_Notification();
         var mailbox = game.Get<NotificationsManager>();
         mailbox.Get_Notification(Letter(id));
@@ -95,7 +94,8 @@ public class LetterTests
         ((Notification_ItemUI)mailbox.Notifications_Container!.Rows[0]).Cancel();
 
         Assert.Empty(mailbox.Notifications_Container.Rows);
-        Assert.Equal(invitation ? 1 : 0, game.LogCount("ChampionshipManager: Show_Invitation " + id));
+        Assert.Equal(invitation ? id : null, championships.CurrentChampionShip?.ID);
+        Assert.Equal(invitation, championships.Panel_Championship!.activeSelf);
         Assert.Equal(!invitation, canvas.Panel_Notification!.activeSelf);
     }
 

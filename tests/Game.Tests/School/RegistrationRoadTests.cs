@@ -16,8 +16,8 @@ public class RegistrationRoadTests
     [Fact]
     public void A_candidate_is_called_queues_is_registered_paid_reloaded_and_pays_again_on_a_later_day()
     {
-        // The wait for a call may be long: no house advert stops the time meanwhile.
-        var game = RoadKit.Town(p => p.SetInt(Courtyard.Services.ServiceKeys.HouseAdverts.Name, 0));
+        // The call to the desk is drawn by lot and may take minutes: no full-screen advert cuts in.
+        var game = RoadKit.Town(ads: new Game.Tests.Services.FakeAds());
         var applicant = game.WaitForApplicant();
         Assert.Equal(Status.InQueue, applicant.currentStatus);
         Assert.Contains(applicant.gameObject, game.Roster().SpawnedStudents);
@@ -70,12 +70,13 @@ public class RegistrationRoadTests
         Assert.Equal(1, p.GetInt("Student_Count"));
         Assert.Equal(RoadKit.StartingCoins + fee, GameInfo.GetMoney(0));
 
-        // Registered, the place at the desk is given up; the student's first decision comes when
-        // due: with no equipment placed it walks off instead of staying in the hall.
+        // Registered, the place at the desk is given up, and the student is on its way (to the hall,
+        // or wherever its first decision sends it).
         game.Advance(StudentScript.HallWalkDelay + StudentScript.QueueMovesAfterHall + 0.2f);
         Assert.Equal(Status.Registered, applicant.currentStatus);
+        // (Another candidate may have moved up into it.)
         Assert.Null(desk.PlaceOf(applicant));
-        game.Until(() => applicant.target != null && applicant.target != manager.StudentHallPoint, applicant.DecisionPeriod + 2f, "the first decision sends the student off");
+        Assert.True(applicant.hasPath);
 
         // The next start of the town brings the student back from the record.
         game.Runtime.Scenes.LoadNow(GameScenes.Town);

@@ -15,7 +15,8 @@ internal static class RoadKit
 {
     public const int StartingCoins = 500;
 
-    public static GameHarness Town(Action<MemoryPrefs>? fill = null)
+    /// <summary>The open school at stage 6; <paramref name="ads"/> stands in for the advert service when given.</summary>
+    public static GameHarness Town(Action<MemoryPrefs>? fill = null, Courtyard.Services.IAdsService? ads = null)
     {
         var game = GameHarness.Town(p =>
         {
@@ -23,7 +24,7 @@ internal static class RoadKit
             p.SetInt("Tutorial6", 1);
             p.SetString("ENC_Money", GameHarness.Scrambled(StartingCoins.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             fill?.Invoke(p);
-        });
+        }, boot: ads == null ? null : rt => rt.SetService(ads));
         game.Frames(2);
         return game;
     }

@@ -63,7 +63,7 @@ public static class DirtPrefabs
 
     static void Blob(World world, Transform root, Vector3 at, Vector3 size, Color colour, Action<Shape>? keep)
     {
-        var go = new GameObject(world, "Stain", parent: root);
+        var go = new GameObject(world, "DirtBlob", parent: root);
         go.transform.localPosition = at;
         var shape = go.AddComponent<Shape>(s =>
         {

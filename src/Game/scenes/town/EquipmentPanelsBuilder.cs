@@ -40,7 +40,7 @@ internal static class EquipmentPanelsBuilder
         Button(storage, "Button_OpenSellerShop", Loc.Get(WordIDs.Button_Shop), Brown, canvas.Show_Panel_SellerShop).At(40, 790, 320, 80);
         Button(storage, "Button_Inventory_Close", "X", Red, modes.Hide_Inventory).At(1060, 20, 80, 80);
 
-        var shop = Frame(main, "Panel_SellerShop", Loc.Get(WordIDs.Title_SellerShop));
+        var shop = Frame(main, "Panel_EquipmentShop", Loc.Get(WordIDs.Title_SellerShop));
         var shopRows = shop.Add(new Widget("SellerShop_Rows"));
         shopRows.At(40, 110, 1080, RowHeight * RowsPerColumn + 10 * (RowsPerColumn - 1));
         Button(shop, "Button_SellerShop_Close", "X", Red, canvas.Hide_Panel_SellerShop).At(1060, 20, 80, 80);
@@ -52,13 +52,18 @@ internal static class EquipmentPanelsBuilder
         Button(locating, "Button_CancelLocating", Loc.Get(WordIDs.Button_Cancel), Red, inventory.CancelLocating).At(490, 20, 210, 80);
         locating.SetActive(false);
 
-        // The inventory icon under the counters opens the storage.
+        // The inventory icon under the counters opens the tool-mode panel, whose build button opens the storage.
         if (canvas.Icon_Inventory is { } icon)
         {
             var open = icon.Add(new Button("Button_Inventory", ""));
             open.Stretch();
-            open.background.color = Color.Clear;
-            open.onClick.AddListener(modes.Show_Inventory);
+            // The button wears the icon's picture (the hand modes turn it back to plain white), so
+            // hiding the button in a tool mode leaves no icon that does nothing.
+            open.background.sprite = "Inventory";
+            open.background.color = Color.White;
+            if (icon is Image picture) picture.color = Color.Clear;
+            open.onClick.AddListener(() => modes.Toogle_Panel_MechanicSelection());
+            modes.Button_Inventory = open;
         }
         // Shown, the storage packs its visible rows from the top, so an empty kind leaves no gap.
         storage.Enabled += () =>

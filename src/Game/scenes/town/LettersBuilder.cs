@@ -10,8 +10,9 @@ using Engine.UI;
 namespace Courtyard.Scenes.Town;
 
 /// <summary>
-/// The letters: the rows of the desk's letters panel, the envelope beside the school's figures
-/// while letters wait, and the two new-post signs at the top of the play interface.
+/// The letters' signs: the envelope beside the school's figures while letters wait, and the two
+/// new-post signs at the top of the play interface. The desk's letters panel gets its rows with
+/// the championships, whose invitations arrive through it.
 /// </summary>
 internal static class LettersBuilder
 {
@@ -22,16 +23,7 @@ internal static class LettersBuilder
     {
         var mailbox = world.FindObjectOfType<NotificationsManager>();
         if (mailbox == null) return;
-        if (ui.GameCanvasMain.Find<Panel>("Panel_Notification") is { } panel)
-        {
-            var list = panel.Add(new ScrollList("Notifications_Container", () => new Notification_ItemUI("Notification_ItemUI")) { rowHeight = 150 });
-            list.At(40, 120, 920, 380);
-            mailbox.Notifications_Container = list;
-            mailbox.Text_NoLetters = panel.Find("Panel_Notification_Empty");
-            if (mailbox.Text_NoLetters is Text empty) empty.text = Loc.Get(WordIDs.Letters_None);
-        }
-
-        var envelope = ui.Panel_GameUI.Add(new Image("Object_Envelope", mailbox.sprite_invitation) { color = Gold, raycastTarget = false });
+        var envelope = ui.Panel_GameUI.Add(new Image("Object_Envelope", mailbox.sprite_envelope) { color = Gold, raycastTarget = false });
         envelope.Anchor(Vector2.Zero, Vector2.Zero, new Vector2(360, 124), new Vector2(70, 70));
         envelope.SetActive(false);
         mailbox.Object_Envelope = envelope;

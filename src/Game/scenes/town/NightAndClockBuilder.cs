@@ -14,8 +14,8 @@ namespace Courtyard.Scenes.Town;
 
 /// <summary>
 /// What the day clock switches: the lamps' night halos (a glow and a light), the day and time texts,
-/// the night warning, wall clocks in the home and the school, the seller at his stall and the
-/// master by the school, and the night thieves' set-up. Also the scene's clock colours and speed.
+/// the night warning, wall clocks in the home and the school, the seller and the master it sends
+/// home at night, and the night thieves' set-up. Also the scene's clock colours and speed.
 /// </summary>
 internal static class NightAndClockBuilder
 {
@@ -32,7 +32,6 @@ internal static class NightAndClockBuilder
     static readonly Color ClockRim = new(0.3f, 0.2f, 0.12f);
     static readonly Color ClockFace = new(0.96f, 0.94f, 0.86f);
     static readonly Color ClockInk = new(0.1f, 0.1f, 0.12f);
-    static readonly Color Skin = new(0.9f, 0.72f, 0.58f);
 
     static readonly Color NightPanel = new(0.05f, 0.07f, 0.2f, 0.85f);
 
@@ -45,8 +44,9 @@ internal static class NightAndClockBuilder
         Texts(world, clock);
         WallClock(world, world.FindIncludingInactive("PlayerHouse")?.transform, new Vector3(0, 2.3f, 4.77f), 180f, 0.7f);
         WallClock(world, world.FindIncludingInactive("SchoolBuilding")?.transform, new Vector3(-8.5f, 2.7f, 9.67f), 180f, 0.8f);
-        manager.Seller = Seller(world);
-        manager.Sifu = Master(world);
+        // The characters' builder made them; the clock sends them home at night.
+        manager.Seller = world.FindIncludingInactive(CharactersBuilder.SellerName);
+        manager.Sifu = world.FindIncludingInactive(CharactersBuilder.MasterName);
         var thieves = new GameObject(world, "MafiaAndThieves");
         thieves.AddComponent<ThievesBanditsManager>();
         manager.MafiaAndThieves = thieves;
@@ -172,53 +172,6 @@ internal static class NightAndClockBuilder
         pivot.transform.localPosition = new Vector3(0, depth, 0);
         Blocks.Box(world, name + "_Bar", pivot.transform, new Vector3(0, 0, length / 2 - length * 0.1f), new Vector3(width, 0.008f, length), ClockInk);
         return pivot;
-    }
-
-    // A simple figure of shapes standing at a place, facing along its yaw.
-    static GameObject Figure(World world, string name, Vector3 at, float yaw, Color top, Color legs)
-    {
-        var figure = Blocks.Group(world, name, position: at, yaw: yaw);
-        var t = figure.transform;
-        Blocks.Box(world, "Leg_Left", t, new Vector3(-0.12f, 0.45f, 0), new Vector3(0.18f, 0.9f, 0.2f), legs);
-        Blocks.Box(world, "Leg_Right", t, new Vector3(0.12f, 0.45f, 0), new Vector3(0.18f, 0.9f, 0.2f), legs);
-        Blocks.Box(world, "Torso", t, new Vector3(0, 1.22f, 0), new Vector3(0.5f, 0.66f, 0.28f), top);
-        Blocks.Box(world, "Arm_Left", t, new Vector3(-0.34f, 1.2f, 0), new Vector3(0.14f, 0.62f, 0.16f), top);
-        Blocks.Box(world, "Arm_Right", t, new Vector3(0.34f, 1.2f, 0), new Vector3(0.14f, 0.62f, 0.16f), top);
-        Blocks.Sphere(world, "Head", t, new Vector3(0, 1.74f, 0), 0.32f, Skin);
-        return figure;
-    }
-
-    // The seller at his stall on the south side of the street; the stall stays out at night.
-    static GameObject Seller(World world)
-    {
-        var at = new Vector3(-6.5f, 0, -10.6f);
-        var stall = Blocks.Group(world, "Seller_Stall", position: at);
-        var s = stall.transform;
-        var wood = new Color(0.5f, 0.34f, 0.2f);
-        Blocks.Box(world, "Stall_Counter", s, new Vector3(0, 0.45f, 0.9f), new Vector3(2.2f, 0.9f, 0.7f), wood).Of(Surface.Wood);
-        foreach (var x in new[] { -1.05f, 1.05f })
-            Blocks.Box(world, "Stall_Pole", s, new Vector3(x, 1.25f, 0.9f), new Vector3(0.08f, 2.5f, 0.08f), wood).Of(Surface.Wood);
-        Blocks.Box(world, "Stall_Awning", s, new Vector3(0, 2.5f, 0.8f), new Vector3(2.5f, 0.08f, 1.3f), new Color(0.78f, 0.2f, 0.18f), new Vector3(-8, 0, 0));
-        Color[] goods = [new(0.9f, 0.75f, 0.2f), new(0.3f, 0.55f, 0.85f), new(0.45f, 0.72f, 0.3f)];
-        for (var k = 0; k < goods.Length; k++)
-            Blocks.Box(world, "Stall_Goods", s, new Vector3(-0.6f + k * 0.6f, 0.99f, 0.9f), new Vector3(0.34f, 0.18f, 0.34f), goods[k]);
-
-        var seller = Figure(world, "Seller", at, 0f, new Color(0.32f, 0.52f, 0.34f), new Color(0.28f, 0.24f, 0.2f));
-        Blocks.Box(world, "Apron", seller.transform, new Vector3(0, 1.05f, 0.15f), new Vector3(0.44f, 0.76f, 0.02f), new Color(0.86f, 0.8f, 0.66f));
-        Blocks.Cylinder(world, "Cap", seller.transform, new Vector3(0, 1.9f, 0), 0.3f, 0.1f, new Color(0.6f, 0.2f, 0.16f));
-        return seller;
-    }
-
-    // The master waits by the school's entrance in a white robe.
-    static GameObject Master(World world)
-    {
-        var robe = new Color(0.95f, 0.94f, 0.9f);
-        var master = Figure(world, "Sifu", new Vector3(4.5f, 0, 8.6f), 180f, robe, robe);
-        var t = master.transform;
-        Blocks.Box(world, "Robe", t, new Vector3(0, 0.75f, 0), new Vector3(0.56f, 1.1f, 0.32f), robe);
-        Blocks.Box(world, "Belt", t, new Vector3(0, 0.96f, 0), new Vector3(0.52f, 0.07f, 0.3f), new Color(0.08f, 0.08f, 0.08f));
-        Blocks.Box(world, "Beard", t, new Vector3(0, 1.6f, 0.13f), new Vector3(0.16f, 0.18f, 0.08f), new Color(0.8f, 0.8f, 0.8f));
-        return master;
     }
 
     // The managers the clock reports to; each is a small entry point until its own part is built.

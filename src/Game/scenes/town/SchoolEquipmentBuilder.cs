@@ -41,7 +41,8 @@ internal static class SchoolEquipmentBuilder
 
         var panels = EquipmentPanelsBuilder.Build(world, ui.Canvas, ui.GameCanvasMain, modes, inventory);
         modes.Panel_Inventory = panels.Storage;
-        ui.Canvas.Panel_SellerShop = panels.Shop;
+        // The seller character's own shop, when the town has one, is the shop the storage opens.
+        ui.Canvas.Panel_SellerShop ??= panels.Shop;
         inventory.Panel_LocatingInfo = panels.Locating;
 
         var kinds = TryLoad(log, () => EquipmentCatalog.Load(GameDataFolder.File(EquipmentCatalog.FileName)), "Nothing can be bought or placed.");

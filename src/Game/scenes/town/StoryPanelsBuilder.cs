@@ -62,13 +62,7 @@ internal static class StoryPanelsBuilder
         coinText.At(264, 70, 140, 48);
         done.SetActive(false);
 
-        var speech = gameUI.Add(new Panel("Panel_Speech") { color = new Color(0.04f, 0.04f, 0.06f, 0.82f), raycastTarget = false });
-        speech.Anchor(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(1100, 170));
-        var speaker = speech.Add(new Text("Text_Speaker") { fontSize = 32, color = Gold });
-        speaker.At(28, 12, 1044, 44);
-        var line = speech.Add(new Text("Text_SpeechText") { fontSize = 32 });
-        line.At(28, 58, 1044, 100);
-        speech.SetActive(false);
+        var (speech, speaker, line) = SpeechBox(gameUI, "Panel_Speech", "Text_Speaker", "Text_SpeechText", -40, new Color(0.04f, 0.04f, 0.06f, 0.82f));
 
         var offer = MissionOffer(main);
 
@@ -77,6 +71,19 @@ internal static class StoryPanelsBuilder
 
         return new StoryPanels(tutorials, TutorialRow, objectives, ObjectiveRow, done, coinText, coinImage, speech, speaker, line,
             offer.panel, offer.title, offer.text, offer.price, offer.priceText, offer.accept, offer.reject, arrow, arrow2);
+    }
+
+    /// <summary>A speech box at the bottom of the screen, <paramref name="fromBottom"/> above the edge (negative), hidden.</summary>
+    public static (Panel box, Text speaker, Text line) SpeechBox(Widget parent, string name, string speakerName, string lineName, float fromBottom, Color backing)
+    {
+        var box = parent.Add(new Panel(name) { color = backing, raycastTarget = false });
+        box.Anchor(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, fromBottom), new Vector2(1100, 170));
+        var speaker = box.Add(new Text(speakerName) { fontSize = 32, color = Gold });
+        speaker.At(28, 12, 1044, 44);
+        var line = box.Add(new Text(lineName) { fontSize = 32 });
+        line.At(28, 58, 1044, 100);
+        box.SetActive(false);
+        return (box, speaker, line);
     }
 
     static TutorialItemUI TutorialRow()

@@ -14,7 +14,6 @@ internal static class TownLayers
 
     /// <summary>Hostile people: the students scan it for enemies.</summary>
     public const int People = 11;
-
     /// <summary>The floor spots that take tiles; only the tile-placing ray sees them.</summary>
     public const int Karo = 12;
 

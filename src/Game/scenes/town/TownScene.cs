@@ -69,6 +69,7 @@ public static class TownScene
             SchoolStudentsBuilder.Wire(m, students);
         });
 
+        var characters = CharactersBuilder.Build(world, ui.Panel_GameUI);
         NightAndClockBuilder.Build(world, manager);
         ThievesBuilder.Build(world, manager);
         RivalSchoolsBuilder.Build(world, manager);
@@ -77,6 +78,7 @@ public static class TownScene
         NightEncountersBuilder.Build(world, manager);
         OnlineServicesBuilder.Build(world, ui, manager);
         var moves = Moves.MovesBuilder.Build(world, ui.GameCanvasMain, player.Hands.HasTrigger);
+        ShopPanelsBuilder.Build(world, ui.Canvas, characters);
         MapBuilder.Build(world, ui, layout, player.Player.transform);
         FlowPanelsBuilder.Build(world, ui);
         WarningPanelBuilder.Build(world, ui.Canvas);
@@ -96,6 +98,8 @@ public static class TownScene
         PlayerRigBuilder.Build(player);
         PlayerHudBuilder.Build(ui, player.Player, player.Player.firstPersonController!);
         FightPanelBuilder.Build(ui, moves, player.Player);
+        TrainingProgramBuilder.Build(world, ui, moves.Manager.Moves.Length);
+        ModePanelBuilder.Build(world, ui, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
         MarketingPanelBuilder.Build(world, ui, manager);
         LettersBuilder.Build(world, ui);
@@ -105,6 +109,8 @@ public static class TownScene
         TownPeopleBuilder.Build(world, layout);
         WeatherBuilder.Build(world);
         AmbientBuilder.Build(world);
+        CompetitionsBuilder.Build(world, ui);
+        ShopPanelsBuilder.Raise(world);
         FlowPanelsBuilder.Raise(ui);
         GamepadCursorBuilder.Build(ui);
     }

@@ -14,7 +14,7 @@ namespace Courtyard.Equipment;
 /// wear per use, what it is for, where a training student stands or is held, the piece a student
 /// carries, and the save slot it lives in. Condition 0 or less is broken: the fault smoke shows.
 /// </summary>
-public sealed class PhysicalEquipmentDetails : Behaviour
+public sealed partial class PhysicalEquipmentDetails : Behaviour
 {
     /// <summary>Coins; 0 means the kind is sold for <see cref="Gem"/> gems.</summary>
     public int Price;

@@ -19,9 +19,6 @@ namespace Courtyard.Office;
 /// </summary>
 public sealed partial class NotificationsManager : Behaviour
 {
-    /// <summary>Invitations carry their championship's id, from this number on.</summary>
-    public const int FirstChampionshipId = 100;
-
     /// <summary>The envelope follows the mailbox from this story stage on.</summary>
     public const int EnvelopeFromStage = 4;
 
@@ -52,7 +49,8 @@ public sealed partial class NotificationsManager : Behaviour
     public string sprite_info = "i";
     public string sprite_treat = "!";
     public string sprite_congra = "★";
-    public string sprite_invitation = "Letter";
+    public string sprite_invitation = "Medal_1";
+    public string sprite_envelope = "Letter";
 
     protected override void Awake()
     {
@@ -68,7 +66,7 @@ public sealed partial class NotificationsManager : Behaviour
         if (!Notifications.Contains(item) && !Notifications.Exists(n => n.ID == item.ID))
         {
             Notifications.Add(item);
-            var sign = item.ID >= FirstChampionshipId ? NewPostWarnChampionship : NewPostWarn;
+            var sign = item.ID >= ChampionshipTable.FirstId ? NewPostWarnChampionship : NewPostWarn;
             if (sign != null) StartSequence(Flash(sign));
         }
         List();
@@ -123,7 +121,7 @@ public sealed partial class NotificationsManager : Behaviour
             ObjectiveManager.Instance?.AssignObjective(UncleVisitObjective);
         }
         Remove(letter);
-        if (letter.ID < FirstChampionshipId)
+        if (letter.ID < ChampionshipTable.FirstId)
         {
             AudioManager.Instance?.Play_PaperClose();
             return;

@@ -75,6 +75,6 @@ public sealed partial class ShopOrganizer
         CurrentDirts.Clear();
         FindBrokenEquipment();
         foreach (var go in CurrentBrokenEquipments) InventoryManager.Details(go)?.Fix(true);
-        MechanicSelectionManager.Instance?.Toogle_Panel_MechanicSelection(false);
+        MechanicSelectionManager.Instance?.Toogle_Panel_MechanicSelection(true);
     }
 }

@@ -14,6 +14,9 @@ namespace Courtyard.Students;
 // home, a chore) or the walk kept up to date.
 public sealed partial class StudentScript
 {
+    /// <summary>How near the student stops to a fighter it goes for.</summary>
+    public const float StopNearEnemy = 2.25f;
+
     /// <summary>Happiness after a massage lasts this long.</summary>
     public const float HappyLength = 120f;
 
@@ -44,6 +47,7 @@ public sealed partial class StudentScript
         Handlers.Add(nameof(MakeTheMove), MakeTheMove);
         Handlers.Add(nameof(ResetStopTrigger), ResetStopTrigger);
         Handlers.Add(nameof(ResetToIdle), ResetToIdle);
+        Handlers.Add(nameof(Hit), Hit);
         Handlers.Add(nameof(CallEquipmentAnimation), CallEquipmentAnimation);
         Handlers.Add(nameof(MakeUnHappy), MakeUnHappy);
     }
@@ -62,6 +66,7 @@ public sealed partial class StudentScript
             if (!animator.enabled) animator.enabled = true;
             animator.SetFloat(AnimHash_Speed, agent != null ? agent.velocity.Length() : 0f);
         }
+        // The fight's share of the frame takes the daily decision when one is due.
         if (FightFrame()) return;
         var now = Time.time;
         if (now > lastCheckTime + TickPeriod)
@@ -80,7 +85,7 @@ public sealed partial class StudentScript
         if (target == null || !target.gameObject.IsAlive()) return true;
         float stop;
         if (target == heroTransform) stop = StopNearPlayer;
-        else if ((enemyScript = target.gameObject.GetComponent<EnemyScript>()) != null) stop = FightStoppingDistance;
+        else if ((enemyScript = target.gameObject.GetComponent<EnemyScript>()) != null) stop = StopNearEnemy;
         else stop = StopNearPlace;
         var distance = Vector3.Distance(transform.position, target.position);
         if (agent is { isActiveAndEnabled: true } && hasPath && distance < stop + ArrivalMargin) return Arrive();

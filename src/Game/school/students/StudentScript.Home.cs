@@ -16,7 +16,7 @@ public sealed partial class StudentScript
     /// <summary>The town's evening: off home, unless following, fighting, hurt or already on the way.</summary>
     public void GoToHome(Transform? homeDoor)
     {
-        // A town without doors keeps its students where they are.
+        // A town with no door for the student leaves it where it is.
         if (homeDoor == null || isFollowingMode || status == EnemyStatus.Hitting || Health <= 0) return;
         if (isGoingHome && target != null && agent != null && agent.velocity.LengthSquared() > 1e-4f) return;
         LeaveToTreain();

@@ -144,7 +144,7 @@ public sealed partial class StudentScript
     /// <summary>Animation event: the equipment in use takes one use.</summary>
     public void CallEquipmentAnimation() => selectedEquipment?.UseTheEquipment(gender);
 
-    // A training strike: on equipment it is a use with its swoosh; off the kata spots it ends the training.
+    // A training move's blow: on equipment it is a use with its swoosh.
     partial void TrainingHit()
     {
         if (selectedEquipment is { } e)

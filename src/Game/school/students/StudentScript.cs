@@ -178,7 +178,6 @@ public sealed partial class StudentScript : Behaviour
         Handlers.Add(nameof(Terket), Terket);
         Handlers.Add(nameof(RefreshStudentColor), RefreshStudentColor);
         RegisterDailyHandlers();
-        Handlers.Add(nameof(Hit), Hit);
         Handlers.Add(nameof(SwingEffect), SwingEffect);
         Handlers.Add(nameof(HypeAttack), HypeAttack);
         Handlers.Add(nameof(CameraAktivate), CameraAktivate);

@@ -11,7 +11,7 @@ namespace Courtyard.Students;
 /// the program (a row per kind of training equipment placed in the school, each switching the
 /// student onto or off it) with the pointer that shows whether it leans to punches or kicks.
 /// </summary>
-public sealed class TrainScript : Behaviour
+public sealed partial class TrainScript : Behaviour
 {
     /// <summary>Pointer places: 0 all kicks, 5 balanced, 10 all punches.</summary>
     public const int PointCount = 11;
@@ -39,8 +39,12 @@ public sealed class TrainScript : Behaviour
 
     public readonly List<EquipmentItemForTraining> trainingList = new();
 
-    /// <summary>Forgets the student when the screen closes.</summary>
-    public void Clear() => CurrentstudentScript = null;
+    /// <summary>Forgets the student when the screen closes, and empties its texts.</summary>
+    public void Clear()
+    {
+        CurrentstudentScript = null;
+        ClearProfile();
+    }
 
     protected override void Awake() => Instance = this;
 

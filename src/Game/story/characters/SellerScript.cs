@@ -1,10 +1,15 @@
-using Engine.Core;
-using Engine.Logging;
+using Courtyard.Core;
+using Courtyard.UI;
 
 namespace Courtyard.Story;
 
-/// <summary>The seller of the town. For now the player's word with him; the seller's shop comes with the story characters.</summary>
-public sealed class SellerScript : Behaviour
+/// <summary>The seller at his stall: equipment and the school's goods once he has met the player.</summary>
+public sealed class SellerScript : MeetingCharacter
 {
-    public void Talk() => Debug.Log("SellerScript: Talk; the seller's shop comes with the story characters.");
+    protected override IntKey MeetKey => CharacterKeys.MeetBeforeSeller;
+
+    protected override void OpenShop() => GameCanvas.Instance?.Show_Panel_SellerShop();
+
+    /// <summary>The shop's leave button.</summary>
+    public void Leave() => GameCanvas.Instance?.Hide_Panel_SellerShop();
 }

@@ -63,9 +63,10 @@ public sealed partial class GameCanvas
             text_studentAmountInPanel.text = n.ToString(CultureInfo.InvariantCulture) + " " + Loc.ToUpper(Loc.Get(n > 1 ? WordIDs.Students : WordIDs.Student)) + ":";
     }
 
-    /// <summary>Shows a student's profile card with its buttons and, while hurt, the healing offer.</summary>
+    /// <summary>A row was tapped: a fight's or a championship's pick while one asks, else the student's profile card with its buttons and, while hurt, the healing offer.</summary>
     public void SelectStudent(StudentScript details)
     {
+        if (PickedForFight(details)) return;
         Selected = details;
         if (Image_SelectedStudent != null) Image_SelectedStudent.sprite = details.IdentityImage;
         TextSelectedStudent_Name?.SetTextWithoutNotify(details.Name);

@@ -1,4 +1,5 @@
 using Courtyard.Office;
+using Courtyard.Story.Championships;
 using Engine.Localisation;
 using Engine.Rendering;
 using Engine.UI;
@@ -40,7 +41,7 @@ public sealed class Notification_ItemUI : Panel
         Icon.sprite = detail.Icon;
         Text_Title.text = detail.Title;
         Text_Description.text = detail.Description;
-        Button_Negative.label.text = Loc.Get(detail.ID >= NotificationsManager.FirstChampionshipId ? WordIDs.Letter_Open : WordIDs.Letter_PutAway);
+        Button_Negative.label.text = Loc.Get(detail.ID >= ChampionshipTable.FirstId ? WordIDs.Letter_Open : WordIDs.Letter_PutAway);
     }
 
     /// <summary>The row's button: the letter is put away.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Courtyard.Students;
 using Engine.Core;
 using Engine.Rendering;
@@ -27,12 +28,15 @@ public sealed class StudentListItem : Panel
     public readonly Text Text_HealingTime;
     public readonly Button Button_Select;
 
+    /// <summary>The frame that marks the row as chosen (the championship's invitation).</summary>
+    public readonly Widget Outline;
+
     public StudentScript? details;
 
     public StudentListItem(string name) : base(name)
     {
         color = new Color(0.96f, 0.92f, 0.82f, 0.95f);
-        sizeDelta = new System.Numerics.Vector2(600, 96);
+        sizeDelta = new Vector2(600, 96);
         Button_Select = Add(new Button(name + "_Select"));
         Button_Select.Stretch();
         Button_Select.background.color = Color.Clear;
@@ -55,7 +59,25 @@ public sealed class StudentListItem : Panel
         Image_IsInRevive.At(490, 12, 40, 40);
         Text_HealingTime = Add(new Text("Text_HealingTime") { fontSize = 22, color = Ink, raycastTarget = false });
         Text_HealingTime.At(536, 16, 64, 32);
+        Outline = Add(new Widget("Outline"));
+        Outline.Stretch();
+        foreach (var (min, max, pivot, size) in Edges)
+        {
+            var edge = Outline.Add(new Image("Outline_Edge") { color = new Color(1f, 0.78f, 0.1f), raycastTarget = false });
+            edge.anchorMin = min;
+            edge.anchorMax = max;
+            edge.pivot = pivot;
+            edge.sizeDelta = size;
+        }
+        Outline.SetActive(false);
     }
+
+    // Four bars along the row's edges (top, bottom, left, right), 6 units thick.
+    static readonly (Vector2 min, Vector2 max, Vector2 pivot, Vector2 size)[] Edges =
+    [
+        (new(0, 0), new(1, 0), new(0, 0), new(0, 6)), (new(0, 1), new(1, 1), new(0, 1), new(0, 6)),
+        (new(0, 0), new(0, 1), new(0, 0), new(6, 0)), (new(1, 0), new(1, 1), new(1, 0), new(6, 0)),
+    ];
 
     static readonly Color Ink = new(0.16f, 0.1f, 0.06f);
 

@@ -1,12 +1,9 @@
-using Courtyard.Core;
-using Courtyard.Equipment;
 using Courtyard.Player;
 using Engine.UI;
 
 namespace Courtyard.UI;
 
-// The seller's shop: for now its equipment rows only, opened from the storage panel until the
-// seller himself opens it.
+// The seller's equipment shop.
 public sealed partial class GameCanvas
 {
     public Widget? Panel_SellerShop;
@@ -14,14 +11,16 @@ public sealed partial class GameCanvas
     public void Show_Panel_SellerShop()
     {
         if (Panel_SellerShop == null) return;
-        InventoryManager.Instance?.RefreshRows();
-        Panels.Show(Panel_SellerShop, Mode.InMerchantList, PlayerFreeze.Shop);
+        Farwalk.SpeechManager.instance?.HideSpeechNow();
+        // The shop owns the screen: the prompt of the one who opened it goes.
+        Hide_Warning();
+        Panels.Show(Panel_SellerShop, PanelRules.SellerShop);
     }
 
-    /// <summary>Closes the shop and the storage panel (a purchase or the start of placing closes both).</summary>
     public void Hide_Panel_SellerShop()
     {
         if (Panel_SellerShop != null) Panels.Hide(Panel_SellerShop);
+        // Through the panels, so the storage gives back the player it froze.
         MechanicSelectionManager.Instance?.Hide_Inventory();
     }
 }
