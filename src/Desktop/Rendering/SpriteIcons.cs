@@ -37,6 +37,7 @@ sealed partial class SpriteIcons
         icons["Medal_1"] = icons["Medal_2"] = icons["Medal_3"] = Medal;
         AddItems();
         AddPlay();
+        AddLetters();
     }
 
     /// <summary>Draws the sprite's icon in the middle of the rectangle (or its face over all of it); false when the sprite has none.</summary>

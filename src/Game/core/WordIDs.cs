@@ -490,4 +490,21 @@ public enum WordIDs
     Mode_Clean = 3315,
     Mode_QuickService = 3316,
     Mode_FreeHands = 3317,
+
+    // The marketing panel and its campaigns (numbered here).
+    Label_MarketingTime = 3200,
+    Label_MarketingNeededExp = 3201,
+    Button_StartCampaign = 3202,
+    Marketing_Flyers_Title = 3210,
+    Marketing_Flyers_Desc = 3211,
+    Marketing_Posters_Title = 3212,
+    Marketing_Posters_Desc = 3213,
+    Marketing_Crier_Title = 3214,
+    Marketing_Crier_Desc = 3215,
+    Marketing_Festival_Title = 3216,
+    Marketing_Festival_Desc = 3217,
+
+    // The new-post signs (numbered here).
+    Letters_NewPost = 3223,
+    Letters_NewInvitation = 3224,
 }

@@ -5,7 +5,7 @@ using Engine.Input;
 namespace Courtyard.Player;
 
 // The crosshair item's second verb, taken when the primary pointer goes down: a radio or a
-// television switches on or off.
+// television switches on or off; a water-cup counter takes a cup.
 public sealed partial class HeroPlayerScript
 {
     void SecondaryVerb()
@@ -13,5 +13,6 @@ public sealed partial class HeroPlayerScript
         var item = InteractedItems;
         if (item == null || !Input.GetMouseButtonDown(0)) return;
         if (item.interactionType2 == InteractionType.Interact) item.GetComponent<MusicPlayerScript>()?.Interact();
+        else if (item.interactionType2 == InteractionType.Put) item.GetComponent<Equipment.TezgahScript>()?.Interact();
     }
 }

@@ -40,7 +40,7 @@ public class OfficeTests
         Assert.Equal(registered ? RecordTypeFee(game) + RoadKit.StartingCoins : RoadKit.StartingCoins, GameInfo.GetMoney(0));
         Assert.Equal(before + (registered ? 1 : 0), game.Roster().CurrentStudentList.Count);
         Assert.Equal(fifty, objectives.CheckSpecificObjectIsDone(14));
-        Assert.Equal(fifty ? 1 : 0, game.Get<NotificationsManager>().SecondMessageRequests);
+        Assert.Equal(fifty, game.Get<NotificationsManager>().Notifications.Exists(n => n.ID == NotificationsManager.SecondUncleLetter));
         Assert.Equal(hundred, objectives.CheckSpecificObjectIsDone(12));
         Assert.Equal(hundred, objectives.AssignedObjectives.Contains(10));
         // A full school flashes its capacity line and keeps the applicant waiting.

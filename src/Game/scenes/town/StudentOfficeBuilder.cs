@@ -40,7 +40,6 @@ internal static class StudentOfficeBuilder
         Header(book, c);
         c.Panel_IncreaseCapacity = CapacityOffer(main, c);
         c.Panel_Notification = DeskScreen(main, "Panel_Notification", "Letters", "No letters yet.", "Button_Notification_Close", () => c.Hide_Panel_Notification(false));
-        c.Panel_Marketing = DeskScreen(main, "Panel_Marketing", "Marketing", "No campaigns to run yet.", "Button_Marketing_Close", c.HidePanel_Marketing);
         book.SetActive(false);
 
         if (ui.Panel_StudentList is { } hud)

@@ -101,6 +101,8 @@ public static class TownScene
         TrainingProgramBuilder.Build(world, ui, moves.Manager.Moves.Length);
         ModePanelBuilder.Build(world, ui, player.Player);
         SchoolStudentsBuilder.Build(world, manager, ui, students);
+        MarketingPanelBuilder.Build(world, ui, manager);
+        LettersBuilder.Build(world, ui);
         SignDesignBuilder.Build(world, ui);
         BuyableAreasBuilder.Build(world, ui);
         SchoolFightsBuilder.Build(manager, ui, player);

@@ -95,8 +95,9 @@ public sealed partial class StudentScript
     /// </summary>
     public void Hit()
     {
-        if (animator != null && animator.GetBool(FightingModeFlag)) FightHit();
-        else if (animator != null && animator.GetBool(TrainingModeFlag)) TrainingHit();
+        // Training first: a kata spot keeps the fighting stance too.
+        if (animator != null && animator.GetBool(TrainingModeFlag)) TrainingHit();
+        else if (animator != null && animator.GetBool(FightingModeFlag)) FightHit();
     }
 
     // Filled in by the daily file: a training move's blow on the equipment in use.
