@@ -27,7 +27,7 @@ public class EnglishTextTests
         storyKeys.UnionWith(Courtyard.Equipment.EquipmentCatalog.Load(Path.Combine(GameAssembly.DataDirectory, Courtyard.Equipment.EquipmentCatalog.FileName)).Select(k => k.Name));
         var unknown = english.Where(k => !names.Contains(k) && !storyKeys.Contains(k)).ToArray();
         Assert.True(untexted.Length == 0, "No English text for: " + string.Join(", ", untexted));
-        Assert.True(unknown.Length == 0, "en.json keys that are neither a word id, a verb nor a story text: " + string.Join(", ", unknown));
+        Assert.True(unknown.Length == 0, "en.json keys that are neither a word id, a verb, a story text nor an equipment kind: " + string.Join(", ", unknown));
     }
 
     [Fact]

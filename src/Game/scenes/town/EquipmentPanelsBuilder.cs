@@ -37,13 +37,13 @@ internal static class EquipmentPanelsBuilder
         storageRows.At(40, 110, 1080, RowHeight * RowsPerColumn + 10 * (RowsPerColumn - 1));
         var empty = storage.Add(new Text("Text_StorageEmpty", Loc.Get(WordIDs.Label_StorageEmpty)) { fontSize = 30, alignment = TextAlign.Center, color = new Color(0.9f, 0.85f, 0.75f) });
         empty.At(40, 120, 1080, 50);
-        Button(storage, "Button_OpenSellerShop", Loc.Get(WordIDs.Button_Shop), Brown, canvas.Show_Panel_SellerShop).At(40, 790, 320, 80);
+        Button(storage, "Button_OpenSellerShop", Loc.Get(WordIDs.Button_Shop), Brown, inventory.Show_EquipmentShop).At(40, 790, 320, 80);
         Button(storage, "Button_Inventory_Close", "X", Red, modes.Hide_Inventory).At(1060, 20, 80, 80);
 
         var shop = Frame(main, "Panel_EquipmentShop", Loc.Get(WordIDs.Title_SellerShop));
         var shopRows = shop.Add(new Widget("SellerShop_Rows"));
         shopRows.At(40, 110, 1080, RowHeight * RowsPerColumn + 10 * (RowsPerColumn - 1));
-        Button(shop, "Button_SellerShop_Close", "X", Red, canvas.Hide_Panel_SellerShop).At(1060, 20, 80, 80);
+        Button(shop, "Button_EquipmentShop_Close", "X", Red, inventory.Hide_EquipmentShop).At(1060, 20, 80, 80);
 
         var locating = main.Add(new Panel("Panel_LocatingInfo") { color = new Color(0.05f, 0.05f, 0.08f, 0.6f) });
         locating.Anchor(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(720, 120));
@@ -68,19 +68,23 @@ internal static class EquipmentPanelsBuilder
         // Shown, the storage packs its visible rows from the top, so an empty kind leaves no gap.
         storage.Enabled += () =>
         {
-            Pack(storageRows);
+            var rows = Pack(storageRows);
             empty.SetActive(!inventory.Inventories.Any(r => r.equipmentType == EquipmentType.InInventory && r.CurrentInStorage > 0));
+            // Below the tile rows, which are always there.
+            empty.At(40, 120 + Math.Min(rows, RowsPerColumn) * (RowHeight + 10), 1080, 50);
         };
         // Warnings (a purchase's notice, a refusal) show above the panels.
         if (canvas.Panel_WarningPanel is { Parent: { } layer } warning) layer.Add(warning);
         return new Panels(storage, shop, locating, storageRows, shopRows);
     }
 
-    static void Pack(Widget rows)
+    // Returns how many rows are shown.
+    static int Pack(Widget rows)
     {
         var slot = 0;
         foreach (var row in rows.Children)
             if (row.activeSelf) Place(row, slot++);
+        return slot;
     }
 
     static void Place(Widget row, int slot) =>

@@ -41,8 +41,7 @@ internal static class SchoolEquipmentBuilder
 
         var panels = EquipmentPanelsBuilder.Build(world, ui.Canvas, ui.GameCanvasMain, modes, inventory);
         modes.Panel_Inventory = panels.Storage;
-        // The seller character's own shop, when the town has one, is the shop the storage opens.
-        ui.Canvas.Panel_SellerShop ??= panels.Shop;
+        inventory.Panel_EquipmentShop = panels.Shop;
         inventory.Panel_LocatingInfo = panels.Locating;
 
         var kinds = TryLoad(log, () => EquipmentCatalog.Load(GameDataFolder.File(EquipmentCatalog.FileName)), "Nothing can be bought or placed.");

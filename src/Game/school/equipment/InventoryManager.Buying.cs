@@ -12,35 +12,39 @@ public sealed partial class InventoryManager
 {
     public void Buy(EquipmentScript equipment)
     {
-        var kind = equipment.Kind;
         var manager = AdvancedGameManager.Instance;
         var canvas = GameCanvas.Instance;
-        if (kind == null || manager == null) return;
+        if (manager == null || equipment.Name.Length == 0) return;
+        // A kind's own prices, or those of the record a seller's row carries.
+        var (price, gem, experience) = equipment.Kind is { } kind ? (kind.Price, kind.Gem, kind.RequiredExperience)
+            : equipment.Details is { } details ? (details.Price, details.Gem, details.RequiredExperience)
+            : (-1, -1, -1);
+        if (price < 0) return;
         canvas?.Hide_Warning_Not();
         manager.UpdatePlayerValues();
         var have = manager.playerValues;
-        if (have.Experience < kind.RequiredExperience)
+        if (have.Experience < experience)
         {
             canvas?.Show_Warning_Not(Loc.Get(WordIDs.Warning_InsufficientExperience), false, 3, false, false, 0);
             return;
         }
-        if (kind.Price != 0)
+        if (price != 0)
         {
-            if (have.Money < kind.Price)
+            if (have.Money < price)
             {
-                canvas?.Show_Warning_Not(Loc.Get(WordIDs.Warning_InsufficientMoney), false, 1, false, false, kind.Price - have.Money);
+                canvas?.Show_Warning_Not(Loc.Get(WordIDs.Warning_InsufficientMoney), false, 1, false, false, price - have.Money);
                 return;
             }
-            manager.Spend(CollactableType.Money, kind.Price, SpendReasons.BuyingEquipment);
+            manager.Spend(CollactableType.Money, price, SpendReasons.BuyingEquipment);
         }
         else
         {
-            if (have.Gem < kind.Gem)
+            if (have.Gem < gem)
             {
                 canvas?.Show_Warning_Not(Loc.Get(WordIDs.Warning_InsufficientGem), false, 2, false, false, 0);
                 return;
             }
-            manager.Spend(CollactableType.Gem, kind.Gem, SpendReasons.BuyingEquipment);
+            manager.Spend(CollactableType.Gem, gem, SpendReasons.BuyingEquipment);
         }
         var stock = EquipmentKeys.Stock(equipment.Name);
         equipment.CurrentInStorage = stock.Get() + 1;
@@ -56,7 +60,7 @@ public sealed partial class InventoryManager
     {
         var pointer = TargetPointer.Instance;
         pointer?.PointedTargetList.Clear();
-        canvas?.Hide_Panel_SellerShop();
+        Instance?.Hide_EquipmentShop();
         if (pointer == null || ShopOrganizer.Instance is not { } office) return;
         pointer.PointedTargetList.Add(office.gameObject);
         TutorialManager.GrowArrow(pointer);

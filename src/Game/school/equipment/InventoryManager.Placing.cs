@@ -51,7 +51,7 @@ public sealed partial class InventoryManager
         currentEquipment = equipment;
         Panel_LocatingInfo?.SetActive(true);
         var canvas = GameCanvas.Instance;
-        canvas?.Hide_Panel_SellerShop();
+        Hide_EquipmentShop();
         if (FPSHandRotator.Instance?.FPS_Hand_Animator is { } hands) hands.enabled = true;
         if (AdvancedGameManager.Instance is { } manager) manager.CurrentMode = Mode.InInventoryLocating;
     }

@@ -115,6 +115,9 @@ public sealed partial class StudentScript
     {
         yield return Wait.Seconds(HallWalkDelay);
         currentStatus = Status.Registered;
+        // A new student's decision clock starts at 0: its first decision comes at once.
+        LastDecisionTime = 0;
+        DecisionPeriod = 0;
         SetTargetAndWalk(AdvancedGameManager.Instance?.StudentHallPoint, false);
         yield return Wait.Seconds(QueueMovesAfterHall);
         ManagerTableScript.Instance?.ArrangeTheQueue(this);
