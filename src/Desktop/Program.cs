@@ -139,6 +139,7 @@ public static class Program
         FightTestScene.Register(scenes);
         TownArrowScene.Register(scenes);
         TownEncountersScene.Register(scenes);
+        SchoolDayScene.Register(scenes);
     }
 
     /// <summary>Null when the build has the scene asked for; looked up in a bare runtime, before anything is opened.</summary>
