@@ -23,10 +23,11 @@ public class CharacterDataTests
     [InlineData("o1.potion=\"StaminaIncreaser\"", "characters.json: smuggler offer 1 (StaminaIncreaser): potion")]
     [InlineData("o2.price=-1", "characters.json: smuggler offer 2 (DamageDecreaser): price")]
     [InlineData("g0.name=\"Bag;Drop\"", "characters.json: seller goods 0 (Bag;Drop): name")]
-    [InlineData("g1.name=\"PunchingBag\"", "characters.json: seller goods 1 (PunchingBag): name")]
-    [InlineData("g2.title=\"Kick pad\"", "characters.json: seller goods 2 (KickPad): title|'Kick pad'")]
-    [InlineData("g3.tab=4", "characters.json: seller goods 3 (Bench): tab")]
-    [InlineData("g4.price=0", "characters.json: seller goods 4 (WaterCounter): price")]
+    [InlineData("g0.name=\" Punching Bag\"", "characters.json: seller goods 0 ( Punching Bag): name")]
+    [InlineData("g1.name=\"Punching Bag\"", "characters.json: seller goods 1 (Punching Bag): name")]
+    [InlineData("g2.title=\"Kick pad\"", "characters.json: seller goods 2 (Kicking Post): title|'Kick pad'")]
+    [InlineData("g3.tab=4", "characters.json: seller goods 3 (Wooden Bench): tab")]
+    [InlineData("g4.price=0", "characters.json: seller goods 4 (Water Counter): price")]
     [InlineData("c0.age=70", "characters.json|age")]
     public void A_bad_characters_file_names_itself_the_record_and_the_field(string patch, string expected)
     {

@@ -5,13 +5,12 @@ using Courtyard.Story;
 using Courtyard.UI;
 using Engine.Core;
 using Engine.Localisation;
-using Engine.Rendering;
 using Engine.UI;
 using static Courtyard.Scenes.Town.ShopPanelsBuilder;
 
 namespace Courtyard.Scenes.Town;
 
-/// <summary>The seller's shop: four tabs over their pages of goods from data/characters.json, each bought into storage.</summary>
+/// <summary>The seller's shop: four tabs over their pages of goods from data/characters.json, each an equipment kind bought into storage at the seller's prices.</summary>
 internal static class SellerShopBuilder
 {
     public static readonly WordIDs[] TabNames = [WordIDs.Tab_Essentials, WordIDs.Tab_Furniture, WordIDs.Tab_Decoration, WordIDs.Tab_Special];
@@ -53,17 +52,37 @@ internal static class SellerShopBuilder
             pages[i] = page;
         }
         shop.Select(0);
-        var onPage = new int[pages.Length];
-        foreach (var goods in characters.Data?.SellerGoods ?? [])
-            Goods(world, pages[goods.Tab], onPage[goods.Tab]++, goods);
         // Under the first card: how posters help; closing the tip closes the shop too.
         SmallButton(pages[PostersTab], "Button_Hint_Posters", Loc.Get(WordIDs.Title_Hint), Card, 0, CardHeight + 20 + Gap, 240, 60, canvas.Show_Hint_Posters);
     }
 
-    // A card: the kind's name, the experience needed and the buy button with its coin or gem price.
-    static void Goods(World world, Widget page, int slot, CharacterTable.GoodsRecord goods)
+    /// <summary>
+    /// The goods' cards, once the equipment kinds are loaded: each good is sold as its kind at the
+    /// seller's prices, so a purchase lands in that kind's storage row. A good naming no kind the
+    /// storage shop sells is left out with a log line.
+    /// </summary>
+    public static void Stock(World world, CharacterPlaces characters)
     {
-        var name = goods.Name;
+        if (world.FindObjectOfType<PanelSellerShop>() is not { } shop || characters.Data is not { } data) return;
+        var kinds = world.FindObjectOfType<InventoryManager>()?.Equipments ?? [];
+        var onPage = new int[shop.TabContents.Length];
+        for (var i = 0; i < data.SellerGoods.Length; i++)
+        {
+            var goods = data.SellerGoods[i];
+            if (kinds.FirstOrDefault(r => r.Name == goods.Name)?.Kind is not { } kind)
+            {
+                world.Runtime.Log.Error($"{CharacterTable.FileName}: seller goods {i} ({goods.Name}): no equipment kind '{goods.Name}' is sold in {EquipmentCatalog.FileName}, so the seller leaves it out.");
+                continue;
+            }
+            var tab = goods.Tab;
+            Goods(world, shop.TabContents[tab], onPage[tab]++, goods, kind with { Price = goods.Price, Gem = goods.Gem, RequiredExperience = goods.Experience });
+        }
+    }
+
+    // A card: the kind's name, the experience needed and the buy button with its coin or gem price.
+    static void Goods(World world, Widget page, int slot, CharacterTable.GoodsRecord goods, EquipmentKind kind)
+    {
+        var name = kind.Name;
         var card = page.Add(new Panel("Goods_" + name) { color = Card });
         card.At(slot * (CardWidth + Gap), 20, CardWidth, CardHeight);
         var title = card.Add(new Text("Goods_" + name + "_Name", Loc.Get(goods.Title)) { fontSize = 32, alignment = TextAlign.Center });
@@ -73,8 +92,6 @@ internal static class SellerShopBuilder
         level.At(110, 160, CardWidth - 120, 40);
 
         var forGems = goods.Price == 0;
-        // The goods' row buys into storage by its kind's name; only the prices and the experience matter here.
-        var kind = new EquipmentKind(name, UsageType.TrainingEquipment, default, goods.Price, goods.Gem, 0, goods.Experience, EquipmentKeys.NewHealth, 0, Skill.Normal, "", Color.White, Color.White);
         var row = new GameObject(world, "Equipment_" + name).AddComponent<EquipmentScript>(e =>
         {
             e.Name = name;

@@ -89,6 +89,7 @@ public static class TownScene
         TownColliders.Build(world);
         InteractablesBuilder.Build(world);
         SchoolEquipmentBuilder.Build(world, ui);
+        SellerShopBuilder.Stock(world, characters);
         TownItemsBuilder.Build(world, ui);
         HomeContainersBuilder.Build(world);
         PropsBuilder.Build(world, ui, player, manager);

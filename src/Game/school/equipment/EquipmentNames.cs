@@ -19,11 +19,7 @@ public static class EquipmentNames
         {
             var name = names[i];
             string Where() => $"{file}: kind {i} ({name}): name";
-            if (string.IsNullOrWhiteSpace(name) || name != name.Trim())
-                throw new DataException(Where() + " must not be empty or begin or end with a space.");
-            if (!name.All(c => char.IsAsciiLetterOrDigit(c) || c == ' '))
-                throw new DataException(Where() + " may hold only letters, digits and spaces.");
-            if (char.IsAsciiDigit(name[0])) throw new DataException(Where() + " must not begin with a digit.");
+            if (FormFault(name) is { } fault) throw new DataException(Where() + fault);
             if (!seen.Add(name)) throw new DataException(Where() + " is used by an earlier kind.");
             for (var j = 0; j < i; j++)
             {
@@ -37,6 +33,15 @@ public static class EquipmentNames
                 if (name == family || IsFollowedByDigits(name, family))
                     throw new DataException(Where() + $" would share keys with the game's \"{family}\" entries.");
         }
+    }
+
+    /// <summary>What is wrong with how a kind's name is written (" must ..."), or null when nothing is.</summary>
+    public static string? FormFault(string? name)
+    {
+        if (string.IsNullOrWhiteSpace(name) || name != name.Trim()) return " must not be empty or begin or end with a space.";
+        if (!name.All(c => char.IsAsciiLetterOrDigit(c) || c == ' ')) return " may hold only letters, digits and spaces.";
+        if (char.IsAsciiDigit(name[0])) return " must not begin with a digit.";
+        return null;
     }
 
     // True when longer is shorter followed by one or more digits.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Courtyard.Core;
+using Courtyard.Equipment;
 using Courtyard.Player;
 
 namespace Courtyard.Story;
@@ -113,8 +114,8 @@ public static class CharacterTable
         {
             var g = goods[i];
             string Where(string field) => $"{file}: seller goods {i} ({g.Name}): {field}";
-            // The name becomes a settings key, so it stays a plain word.
-            if (g.Name.Length == 0 || !g.Name.All(char.IsAsciiLetterOrDigit)) throw new DataException(Where("name") + " must be letters and digits only.");
+            // The name is an equipment kind's, whose stock a purchase raises, so it is written as kinds are.
+            if (EquipmentNames.FormFault(g.Name) is { } fault) throw new DataException(Where("name") + fault);
             if (!names.Add(g.Name)) throw new DataException(Where("name") + " is sold by an earlier record.");
             if (!IsWord(g.Title)) throw new DataException(Where("title") + $" names '{g.Title}', which is no word id.");
             if (g.Tab < 0 || g.Tab >= SellerTabs) throw new DataException(Where("tab") + $" must be 0 to {SellerTabs - 1}.");
