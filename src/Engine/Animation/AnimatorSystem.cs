@@ -9,7 +9,10 @@ namespace Engine.Animation;
 internal sealed class AnimatorSystem : IWorldSystem
 {
     readonly List<Animator> animators = new();
+    // A copy to step over (an animator may enable or disable others), refilled in place when the
+    // list changed: objects shown and hidden every few seconds would otherwise cost a new array each time.
     Animator[] snapshot = [];
+    int snapshotCount;
     bool dirty;
 
     public FramePhase Phase => FramePhase.Tweens;
@@ -30,12 +33,18 @@ internal sealed class AnimatorSystem : IWorldSystem
     {
         if (dirty)
         {
-            snapshot = animators.ToArray();
+            if (snapshot.Length < animators.Count) snapshot = new Animator[Math.Max(animators.Count, snapshot.Length * 2)];
+            animators.CopyTo(snapshot);
+            // Dropped animators are not kept alive by the copy.
+            if (snapshotCount > animators.Count) Array.Clear(snapshot, animators.Count, snapshotCount - animators.Count);
+            snapshotCount = animators.Count;
             dirty = false;
         }
         var dt = world.Runtime.Clock.DeltaTime;
-        foreach (var a in snapshot)
+        var count = snapshotCount;
+        for (var i = 0; i < count; i++)
         {
+            var a = snapshot[i];
             if (!a.isActiveAndEnabled) continue;
             try
             {

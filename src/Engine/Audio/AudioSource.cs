@@ -109,7 +109,10 @@ public sealed class AudioSource : Behaviour
             return;
         }
         if (!CanPlay("PlayOneShot")) return;
-        shots.RemoveAll(s => s.Done || s.Ended(Audio.Now));
+        // A loop, not a lambda: the capture would allocate at every shot.
+        var now = Audio.Now;
+        for (var i = shots.Count - 1; i >= 0; i--)
+            if (shots[i].Done || shots[i].Ended(now)) shots.RemoveAt(i);
         var scale = float.IsFinite(volumeScale) ? Math.Max(0, volumeScale) : 1;
         var v = Audio.Start(this, oneShot, scale, false);
         if (paused) Pause(v);

@@ -109,6 +109,9 @@ public abstract class Behaviour : Component
     /// <summary>Starts a step sequence owned by this behaviour; it runs at once up to its first wait.</summary>
     public SequenceHandle StartSequence(IEnumerator routine) => World.Scheduler.Start(this, routine);
 
+    /// <summary>Starts a step sequence that nobody stops or waits for; unlike <see cref="StartSequence"/> it allocates no handle.</summary>
+    public void RunSequence(IEnumerator routine) => World.Scheduler.Run(this, routine);
+
     public void StopSequence(SequenceHandle? handle)
     {
         if (handle != null) World.Scheduler.Stop(handle);

@@ -141,11 +141,15 @@ public sealed class NavMeshAgent : Behaviour
     internal int RequestFrame;
     internal bool HasPathValue;
     internal NavMeshPathStatus Status = NavMeshPathStatus.PathInvalid;
-    internal readonly List<Vector3> Corners = new();
-    internal float[] Suffix = [];
+    // Room for a walk across town from the start: growing these a step at a time, path after
+    // longer path, costs a new array now and then for every walker.
+    const int TypicalCorners = 32, TypicalTiles = 16;
+
+    internal readonly List<Vector3> Corners = new(TypicalCorners);
+    internal float[] Suffix = new float[TypicalCorners];
     internal int CornerIndex;
-    internal readonly List<int> CorridorTiles = new();
-    internal readonly List<int> CorridorVersions = new();
+    internal readonly List<int> CorridorTiles = new(TypicalTiles);
+    internal readonly List<int> CorridorVersions = new(TypicalTiles);
     internal float CurrentSpeed;
     internal Vector3 Velocity;
     internal float StuckTime;

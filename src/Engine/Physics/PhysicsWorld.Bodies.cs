@@ -193,29 +193,31 @@ public sealed partial class PhysicsWorld
         newContacts.Sort(static (a, b) => a.Key.CompareTo(b.Key));
         foreach (var c in newContacts)
         {
-            var mineSide = new Collision(c.Other, c.RelativeVelocity, new ContactPoint(c.Point, c.Normal, c.Mine, c.Other, c.Separation));
-            SendCollision(c.Mine, mineSide);
-            var otherSide = new Collision(c.Mine, -c.RelativeVelocity, new ContactPoint(c.Point, -c.Normal, c.Other, c.Mine, c.Separation));
-            SendCollision(c.Other, otherSide);
+            SendCollision(c.Mine, c.Other, c.RelativeVelocity, new ContactPoint(c.Point, c.Normal, c.Mine, c.Other, c.Separation));
+            SendCollision(c.Other, c.Mine, -c.RelativeVelocity, new ContactPoint(c.Point, -c.Normal, c.Other, c.Mine, c.Separation));
         }
         newContacts.Clear();
     }
 
-    void SendCollision(Collider self, Collision collision)
+    // The report is made for the first receiver that listens: students brushing past
+    // equipment, whose parts do not listen, cost no allocation.
+    void SendCollision(Collider self, Collider other, Vector3 relativeVelocity, ContactPoint contact)
     {
         if (!self.Attached) return;
+        Collision? collision = null;
         var own = self.gameObject;
-        SendCollision(own, collision);
+        SendCollision(own, ref collision, other, relativeVelocity, contact);
         var body = self.Body?.gameObject;
-        if (body != null && body != own) SendCollision(body, collision);
+        if (body != null && body != own) SendCollision(body, ref collision, other, relativeVelocity, contact);
     }
 
-    void SendCollision(GameObject go, Collision collision)
+    void SendCollision(GameObject go, ref Collision? collision, Collider other, Vector3 relativeVelocity, ContactPoint contact)
     {
         if (!CollectReceivers(go)) return;
         foreach (var b in receivers)
         {
-            if (b.Destroyed) continue;
+            if (b.Destroyed || !HearsCollisions(b)) continue;
+            collision ??= new Collision(other, relativeVelocity, contact);
             try
             {
                 b.OnCollisionEnter(collision);
@@ -227,4 +229,11 @@ public sealed partial class PhysicsWorld
         }
         receivers.Clear();
     }
+
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> hearsCollisions = new();
+
+    // Whether the behaviour's class (or one between it and Behaviour) overrides OnCollisionEnter.
+    static bool HearsCollisions(Behaviour b) =>
+        hearsCollisions.GetOrAdd(b.GetType(), static t =>
+            t.GetMethod(nameof(Behaviour.OnCollisionEnter), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic, [typeof(Collision)])?.DeclaringType != typeof(Behaviour));
 }

@@ -11,9 +11,11 @@ public sealed class Scheduler
 {
     sealed class Sequence
     {
-        public required Behaviour Owner;
+        public Behaviour Owner = null!;
         public readonly Stack<IEnumerator> Stack = new();
-        public required SequenceHandle Handle;
+
+        // None for a sequence started without one (nobody can stop or wait for it).
+        public SequenceHandle? Handle;
         public object? Waiting;
         public double Until;
         public int YieldFrame;
@@ -37,6 +39,9 @@ public sealed class Scheduler
     // Spent timers are used again: students and panels set short timers many times a minute.
     readonly Stack<Timer> spareTimers = new();
 
+    // So are spent sequences: lamps and lights start a short one every few frames.
+    readonly Stack<Sequence> spareSequences = new();
+
     internal Scheduler(World world) => this.world = world;
 
     Timing.GameClock Clock => world.Runtime.Clock;
@@ -46,17 +51,29 @@ public sealed class Scheduler
     public SequenceHandle Start(Behaviour owner, IEnumerator routine)
     {
         var handle = new SequenceHandle();
+        Begin(owner, routine, handle);
+        return handle;
+    }
+
+    /// <summary>Starts a sequence without a handle: nothing to allocate for one that is started often and never waited for.</summary>
+    public void Run(Behaviour owner, IEnumerator routine) => Begin(owner, routine, null);
+
+    void Begin(Behaviour owner, IEnumerator routine, SequenceHandle? handle)
+    {
         if (!owner.IsAlive() || !owner.gameObject.activeInHierarchy)
         {
             world.Runtime.Log.Warning($"A sequence of {owner.GetType().Name} on an inactive object was not started.");
-            return handle;
+            return;
         }
-        handle.IsRunning = true;
-        var seq = new Sequence { Owner = owner, Handle = handle };
+        var seq = spareSequences.Count > 0 ? spareSequences.Pop() : new Sequence();
+        seq.Owner = owner;
+        seq.Handle = handle;
+        seq.Waiting = null;
         seq.Stack.Push(routine);
         sequences.Add(seq);
+        // Marked running before the first steps: a routine that ends at once clears it again.
+        if (handle != null) handle.IsRunning = true;
         Advance(seq);
-        return handle;
     }
 
     public void Stop(SequenceHandle handle)
@@ -80,8 +97,28 @@ public sealed class Scheduler
 
     static void End(Sequence s)
     {
-        s.Handle.IsRunning = false;
+        if (s.Handle != null) s.Handle.IsRunning = false;
         s.Stack.Clear();
+    }
+
+    // Drops the ended sequences, keeping them for later starts.
+    void RemoveEnded()
+    {
+        var kept = 0;
+        for (var i = 0; i < sequences.Count; i++)
+        {
+            var s = sequences[i];
+            if (s.Stack.Count > 0)
+            {
+                sequences[kept++] = s;
+                continue;
+            }
+            s.Owner = null!;
+            s.Handle = null;
+            s.Waiting = null;
+            spareSequences.Push(s);
+        }
+        sequences.RemoveRange(kept, sequences.Count - kept);
     }
 
     // ---- timers ----
@@ -134,7 +171,7 @@ public sealed class Scheduler
             }
             if (Ready(s)) Advance(s);
         }
-        sequences.RemoveAll(s => s.Stack.Count == 0);
+        RemoveEnded();
     }
 
     internal void TickEndOfFrame()
@@ -153,7 +190,7 @@ public sealed class Scheduler
             }
             Advance(s);
         }
-        sequences.RemoveAll(s => s.Stack.Count == 0);
+        RemoveEnded();
     }
 
     void TickTimers()
@@ -257,7 +294,7 @@ public sealed class Scheduler
             if (!moved)
             {
                 s.Stack.Pop();
-                if (s.Stack.Count == 0) s.Handle.IsRunning = false;
+                if (s.Stack.Count == 0 && s.Handle != null) s.Handle.IsRunning = false;
                 continue; // the enclosing sequence goes on at once
             }
             var current = top.Current;
@@ -271,6 +308,6 @@ public sealed class Scheduler
             if (current is WaitSeconds w) s.Until = (w.Real ? Clock.RealtimeAsDouble : Clock.TimeAsDouble) + w.Seconds;
             return;
         }
-        s.Handle.IsRunning = false;
+        if (s.Handle != null) s.Handle.IsRunning = false;
     }
 }

@@ -21,10 +21,27 @@ public static class Wait
     public static WaitInstruction EndOfFrame { get; } = new WaitEndOfFrame();
 }
 
-internal sealed class WaitSeconds(float seconds, bool real) : WaitInstruction
+/// <summary>
+/// A wait of seconds. Kept and yielded again with <see cref="For"/>, one wait serves a sequence
+/// that waits many times (a flickering lamp) without a new one each time: the length is read when
+/// it is yielded.
+/// </summary>
+public sealed class WaitSeconds(float seconds, bool real) : WaitInstruction
 {
-    public float Seconds { get; } = seconds;
+    public WaitSeconds(bool real = false)
+        : this(0f, real)
+    {
+    }
+
+    public float Seconds { get; private set; } = seconds;
     public bool Real { get; } = real;
+
+    /// <summary>Sets the length of the next wait and returns this wait to yield.</summary>
+    public WaitSeconds For(float seconds)
+    {
+        Seconds = seconds;
+        return this;
+    }
 }
 
 internal sealed class WaitUntil(Func<bool> condition) : WaitInstruction

@@ -30,7 +30,7 @@ public sealed class FlickableObject : Behaviour
 
     protected override void Update()
     {
-        if (FlickIt && !isFlickering) StartSequence(Flicker());
+        if (FlickIt && !isFlickering) RunSequence(NextFlicker());
     }
 
     /// <summary>Flickers for a second (a scene event's call).</summary>
@@ -46,16 +46,53 @@ public sealed class FlickableObject : Behaviour
         FlickIt = false;
     }
 
-    IEnumerator Flicker()
+    // The steps are kept and started again: a light that keeps flickering allocates nothing.
+    FlickerSteps? flicker;
+
+    FlickerSteps NextFlicker()
     {
-        isFlickering = true;
-        Switch(false);
-        timeDelay = Rng.Game.Range(0.01f, 0.2f);
-        yield return Wait.Seconds(timeDelay);
-        Switch(true);
-        timeDelay = Rng.Game.Range(0.01f, 0.2f);
-        yield return Wait.Seconds(timeDelay);
-        isFlickering = false;
+        if (flicker is not { Running: false }) flicker = new FlickerSteps(this);
+        flicker.Running = true;
+        return flicker;
+    }
+
+    /// <summary>One flicker: off, a random pause, on, another pause.</summary>
+    sealed class FlickerSteps(FlickableObject owner) : IEnumerator
+    {
+        readonly WaitSeconds pause = new();
+        int step;
+
+        public bool Running;
+
+        public object Current => pause;
+
+        public bool MoveNext()
+        {
+            switch (step++)
+            {
+                case 0:
+                    owner.isFlickering = true;
+                    owner.Switch(false);
+                    return Pause();
+                case 1:
+                    owner.Switch(true);
+                    return Pause();
+                default:
+                    owner.isFlickering = false;
+                    step = 0;
+                    Running = false;
+                    return false;
+            }
+        }
+
+        bool Pause()
+        {
+            owner.timeDelay = Rng.Game.Range(0.01f, 0.2f);
+            pause.For(owner.timeDelay);
+            return true;
+        }
+
+        public void Reset() => step = 0;
     }
 
     void Switch(bool on)

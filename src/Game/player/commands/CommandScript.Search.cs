@@ -45,7 +45,14 @@ public sealed partial class CommandScript
         if (!(now > LastTime2 + PeriodToCheck2)) return;
         LastTime2 = now;
         if (Rng.Game.Range(0, 3) != 0) return;
-        var moves = MoveManager.Instance?.currentOgretis.Count ?? 0;
-        if (studentsAroundUs.Exists(s => s.knownTechnics.Count < moves)) GameCanvas.Instance?.Show_Warning_TeachMove();
+        if (SomeoneKnowsFewer(MoveManager.Instance?.currentOgretis.Count ?? 0)) GameCanvas.Instance?.Show_Warning_TeachMove();
+    }
+
+    // A loop, not a lambda: the captured count would allocate at every search.
+    bool SomeoneKnowsFewer(int moves)
+    {
+        foreach (var s in studentsAroundUs)
+            if (s.knownTechnics.Count < moves) return true;
+        return false;
     }
 }

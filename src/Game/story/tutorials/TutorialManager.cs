@@ -59,7 +59,13 @@ public sealed partial class TutorialManager : Behaviour
     protected override void OnDestroy() => Singleton<TutorialManager>.Clear(this);
 
     /// <summary>The first step with this number, or null.</summary>
-    public TutorialItem? Find(int id) => Tutorials.Find(t => t.ID == id);
+    // A loop, not a lambda: the commands ask once a second and the captured id would allocate each time.
+    public TutorialItem? Find(int id)
+    {
+        foreach (var t in Tutorials)
+            if (t.ID == id) return t;
+        return null;
+    }
 
     /// <summary>The step exists, is assigned and is not done.</summary>
     public bool IsTutorialActive(int tutorialID) => Find(tutorialID) is { isAssigned: true, isDone: false };

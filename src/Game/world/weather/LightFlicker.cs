@@ -38,32 +38,39 @@ public sealed class LightFlicker : Behaviour
         flickerCount = rng.Range(3, 8);
         isFlicking = true;
         started = true;
-        StartSequence(Burst());
+        RunSequence(Burst());
     }
 
     // Hiding the lamp (the street is hidden while the player is at home) ends its burst; showing it starts the next.
     protected override void OnEnable()
     {
-        if (started && isFlicking) StartSequence(Burst());
+        if (started && isFlicking) RunSequence(Burst());
     }
+
+    // One wait kept for every pause, and one sequence looping burst after burst: a lamp allocates nothing as it flickers.
+    readonly WaitSeconds pause = new();
 
     IEnumerator Burst()
     {
-        yield return Wait.Seconds(waitTime);
-        var rng = Rng.Game;
-        flickerCount = rng.Range(3, 8);
-        waitTime = rng.Range(2, 5);
-        if (light != null) light.enabled = true;
-        for (var i = 0; i < flickerCount; i++)
+        while (true)
         {
-            var d = rng.Range(0.5f * delayBetweenFlickers, 1.5f * delayBetweenFlickers);
-            yield return Wait.Seconds(d);
-            Set(0f, Dark);
-            yield return Wait.Seconds(d);
-            Set(startIntesity, Lit);
+            yield return pause.For(waitTime);
+            var rng = Rng.Game;
+            flickerCount = rng.Range(3, 8);
+            waitTime = rng.Range(2, 5);
+            if (light != null) light.enabled = true;
+            for (var i = 0; i < flickerCount; i++)
+            {
+                var d = rng.Range(0.5f * delayBetweenFlickers, 1.5f * delayBetweenFlickers);
+                yield return pause.For(d);
+                Set(0f, Dark);
+                yield return pause.For(d);
+                Set(startIntesity, Lit);
+            }
+            if (isFlicking) continue;
+            if (light != null) light.intensity = startIntesity;
+            yield break;
         }
-        if (isFlicking) StartSequence(Burst());
-        else if (light != null) light.intensity = startIntesity;
     }
 
     // A lamp hidden in the middle of a flicker must not come back dark.

@@ -61,7 +61,7 @@ public sealed class ThunderManager : Behaviour
         LastThunderTime = now;
         var rng = Rng.Game;
         count = rng.Range(3, ToggleLimit);
-        StartSequence(Flash());
+        RunSequence(NextFlash());
         if (thunderSounds.Count > 0) audioSource?.PlayOneShot(thunderSounds[rng.Range(0, thunderSounds.Count)]);
         ThunderPeriod = rng.Range(ThunderPeriodMin, ThunderPeriodMax);
     }
@@ -70,20 +70,59 @@ public sealed class ThunderManager : Behaviour
     protected override void OnDisable()
     {
         if (testLight != null) testLight.enabled = false;
+        // Its steps may still be held by the ended sequence: the next flash takes new ones.
+        flash = null;
     }
 
-    IEnumerator Flash()
+    FlashSteps? flash;
+
+    // The steps are kept and started again at every thunder, so a storm allocates nothing; a flash
+    // that has not ended (one thunder right after another) keeps its own.
+    FlashSteps NextFlash()
     {
-        while (true)
+        if (flash is not { Running: false }) flash = new FlashSteps(this);
+        flash.Running = true;
+        return flash;
+    }
+
+    /// <summary>The flash: a pause drawn between two toggles of the light, until the toggles are used up (then the light is off).</summary>
+    sealed class FlashSteps(ThunderManager thunder) : IEnumerator
+    {
+        readonly WaitSeconds pause = new();
+        bool paused;
+
+        public bool Running;
+
+        public object Current => pause;
+
+        public bool MoveNext()
         {
-            yield return Wait.Seconds(Rng.Game.Range(anonymousWaitTime, maxWaitTime));
-            if (testLight == null) yield break;
-            testLight.enabled = !testLight.enabled;
-            count--;
-            if (count > 0) continue;
-            testLight.enabled = false;
-            yield break;
+            if (paused && !Toggle()) return Done();
+            paused = true;
+            pause.For(Rng.Game.Range(thunder.anonymousWaitTime, thunder.maxWaitTime));
+            return true;
         }
+
+        // False once the flash is over.
+        bool Toggle()
+        {
+            var light = thunder.testLight;
+            if (light == null) return false;
+            light.enabled = !light.enabled;
+            thunder.count--;
+            if (thunder.count > 0) return true;
+            light.enabled = false;
+            return false;
+        }
+
+        bool Done()
+        {
+            paused = false;
+            Running = false;
+            return false;
+        }
+
+        public void Reset() => paused = false;
     }
 
     /// <summary>Indoors: quieter, and a thunder every 30 to 60 s from the next one on.</summary>
