@@ -15,7 +15,7 @@ public static class Loc
 
     /// <summary>The text whose key is the enum member's name.</summary>
     public static string Get<TEnum>(TEnum id) where TEnum : struct, Enum =>
-        Current?.Get(id) ?? Enum.GetName(id) ?? id.ToString();
+        Current?.Get(id) ?? EnumNames<TEnum>.Of(id);
 
     public static SupportedLanguages Language
     {

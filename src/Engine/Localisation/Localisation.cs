@@ -64,7 +64,7 @@ public sealed class Localisation
     }
 
     /// <summary>The text whose key is the member name of <paramref name="id"/>.</summary>
-    public string Get<TEnum>(TEnum id) where TEnum : struct, Enum => Get(Enum.GetName(id) ?? id.ToString());
+    public string Get<TEnum>(TEnum id) where TEnum : struct, Enum => Get(EnumNames<TEnum>.Of(id));
 
     /// <summary>The text of a key in the current language, else in English; false (and nothing logged) when neither has it.</summary>
     public bool TryGet(string key, out string text)

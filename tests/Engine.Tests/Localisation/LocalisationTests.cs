@@ -45,6 +45,24 @@ public class LocalisationTests
     }
 
     [Fact]
+    public void A_text_by_id_is_found_without_allocating_even_after_a_full_collection()
+    {
+        using var folder = new LanguageFolder().With("en.json", English);
+        var (_, loc) = Install(folder);
+        Assert.Equal("Hello", loc.Get(Words.Greeting));
+        Assert.Equal("99", loc.Get((Words)99)); // a value with no member is looked up by its number
+
+        // The runtime drops its table of member names at a full collection; a game's timers
+        // may look texts up by id right after one.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var text = loc.Get(Words.Farewell);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Goodbye", text);
+    }
+
+    [Fact]
     public void A_missing_text_shows_its_key_and_is_logged_once()
     {
         using var folder = new LanguageFolder().With("en.json", English);
