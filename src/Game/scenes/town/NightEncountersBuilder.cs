@@ -106,25 +106,14 @@ internal static class NightEncountersBuilder
 
     static GameObject Cloth(World world, Transform parent, Vector3 at, Color colour, int i)
     {
-        var cloth = new GameObject(world, "Clothes_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), parent: parent)
-        {
-            tag = "Item",
-            layer = TownLayers.Interactable,
-        };
+        var cloth = new GameObject(world, "Clothes_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), parent: parent);
         cloth.transform.localPosition = at;
         cloth.AddComponent<Shape>(s =>
         {
             s.size = new Vector3(0.9f, 0.8f, 0.03f);
             s.color = colour;
         });
-        cloth.AddComponent<BoxCollider>(b => b.size = new Vector3(0.9f, 0.8f, 0.2f));
-        cloth.AddComponent<ItemScript>(item =>
-        {
-            item.itemType = ItemType.MultipleTime;
-            item.Name = nameof(WordIDs.Item_Clothes);
-            item.interactionType = InteractionType.Grab;
-            item.interactionType2 = InteractionType.None;
-        });
+        InteractablesBuilder.Item(cloth, Vector3.Zero, new Vector3(0.9f, 0.8f, 0.2f), ItemType.MultipleTime, nameof(WordIDs.Item_Clothes), InteractionType.Grab);
         return cloth;
     }
 

@@ -81,25 +81,14 @@ internal static class StoryFightsBuilder
     // The note the uncle leaves behind, hidden until the story asks for it.
     static GameObject Note(World world, Transform parent, Vector3 at)
     {
-        var note = new GameObject(world, StoryWords.UncleNote, active: false, parent: parent)
-        {
-            tag = "Item",
-            layer = TownLayers.Interactable,
-        };
+        var note = new GameObject(world, StoryWords.UncleNote, active: false, parent: parent);
         note.transform.localPosition = at;
         note.AddComponent<Shape>(s =>
         {
             s.size = new Vector3(0.3f, 0.02f, 0.4f);
             s.color = Paper;
         });
-        note.AddComponent<BoxCollider>(c => c.size = new Vector3(0.4f, 0.2f, 0.5f));
-        note.AddComponent<ItemScript>(i =>
-        {
-            i.itemType = ItemType.GrabbaleItem;
-            i.Name = nameof(WordIDs.Item_UncleNote);
-            i.interactionType = InteractionType.Grab;
-            i.interactionType2 = InteractionType.None;
-        });
+        InteractablesBuilder.Item(note, Vector3.Zero, new Vector3(0.4f, 0.2f, 0.5f), ItemType.GrabbaleItem, nameof(WordIDs.Item_UncleNote), InteractionType.Grab);
         note.AddComponent<ObjectiveChecker>(k =>
         {
             k.Name = StoryWords.UncleNote;
