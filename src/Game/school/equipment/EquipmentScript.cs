@@ -18,9 +18,6 @@ public sealed class EquipmentScript : Behaviour
     public Func<World, GameObject>? PlacedTemplate;
     public EquipmentKind? Kind;
 
-    /// <summary>The record that carries the prices of a row without a kind (the seller's goods).</summary>
-    public PhysicalEquipmentDetails? Details;
-
     /// <summary>The kind's name: its stock key and the prefix of its slot keys.</summary>
     public string Name = "";
 

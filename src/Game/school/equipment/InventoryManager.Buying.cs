@@ -15,11 +15,9 @@ public sealed partial class InventoryManager
         var manager = AdvancedGameManager.Instance;
         var canvas = GameCanvas.Instance;
         if (manager == null || equipment.Name.Length == 0) return;
-        // A kind's own prices, or those of the record a seller's row carries.
-        var (price, gem, experience) = equipment.Kind is { } kind ? (kind.Price, kind.Gem, kind.RequiredExperience)
-            : equipment.Details is { } details ? (details.Price, details.Gem, details.RequiredExperience)
-            : (-1, -1, -1);
-        if (price < 0) return;
+        // The row's kind carries its prices (a seller's row, the seller's own).
+        if (equipment.Kind is not { } kind) return;
+        var (price, gem, experience) = (kind.Price, kind.Gem, kind.RequiredExperience);
         canvas?.Hide_Warning_Not();
         manager.UpdatePlayerValues();
         var have = manager.playerValues;
